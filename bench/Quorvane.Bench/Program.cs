@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorvane.Engine;
+
+namespace Quorvane.Bench;
+
+/// <summary>Frame-cost and allocation measurements on the headless host.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 2000;
+        Report("2000 behaviours", BehaviourFrame.Measure(2000, frames));
+        return 0;
+    }
+
+    private static void Report(string name, (double MicrosPerFrame, double BytesPerFrame) result)
+        => Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{name}: {result.MicrosPerFrame:F1} us/frame, {result.BytesPerFrame:F1} bytes allocated/frame"));
+}
+
+/// <summary>A headless frame with many active behaviours that each do a little work.</summary>
+public static class BehaviourFrame
+{
+    private sealed class Spinner : Behaviour
+    {
+        private float angle;
+        protected override void Update()
+        {
+            angle += Time.deltaTime * 90f;
+            transform.localPosition = new System.Numerics.Vector3(MathF.Sin(angle), 0f, MathF.Cos(angle));
+        }
+
+        protected override void FixedUpdate() => angle += 0.001f;
+    }
+
+    public static (double, double) Measure(int behaviours, int frames)
+    {
+        using var host = new HeadlessHost();
+        for (int i = 0; i < behaviours; i++) new GameObject("b" + i).AddComponent<Spinner>();
+        host.StepFrames(60);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        host.StepFrames(frames);
+        watch.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames);
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Quorvane.Engine.Raylib;
+
+public sealed class RaylibHostOptions
+{
+    public int Width { get; init; } = 540;
+    public int Height { get; init; } = 960;
+    public string Title { get; init; } = "Quorvane";
+
+    /// <summary>Quit after this many frames; 0 runs until the window closes.</summary>
+    public int Frames { get; init; }
+
+    /// <summary>Where to write the last frame as a PNG before quitting.</summary>
+    public string? ScreenshotPath { get; init; }
+}
+
+/// <summary>
+/// The desktop back end: a resizable portrait window, the mouse as the finger, the renderer, and
+/// the application's focus and quit events.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    private readonly RaylibHostOptions options;
+    private RaylibRenderer? renderer;
+    private TextPainter? text;
+    private bool focused = true;
+    private int appliedFrameRate = int.MinValue;
+
+    public RaylibHost(RaylibHostOptions options) => this.options = options;
+
+    /// <summary>Opens the window. Call before the game registers its scenes (they may load GPU resources).</summary>
+    public void Open()
+    {
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        RL.InitWindow(options.Width, options.Height, options.Title);
+        RL.SetExitKey(KeyboardKey.Null);
+        Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        int refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
+        Screen.currentRefreshRate = new RefreshRate((uint)Math.Max(0, refresh), refresh > 0 ? 1u : 0u);
+        text = new TextPainter();
+        renderer = new RaylibRenderer(text);
+    }
+
+    /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
+    public void Run()
+    {
+        if (renderer is null) Open();
+        EngineLoop.Render += Draw;
+        int frame = 0;
+        bool shot = false;
+        while (!RL.WindowShouldClose() && !Application.quitRequested)
+        {
+            frame++;
+            bool last = options.Frames > 0 && frame >= options.Frames;
+            ApplyFrameRate();
+            PollWindow();
+            RL.BeginDrawing();
+            RL.ClearBackground(Convert.ToRl(RenderSettings.skyHorizonColor));
+            EngineLoop.Frame(RL.GetFrameTime());
+            if (last && options.ScreenshotPath is not null)
+            {
+                SaveScreenshot(options.ScreenshotPath);
+                shot = true;
+            }
+            RL.EndDrawing();
+            if (last) break;
+        }
+        if (options.ScreenshotPath is not null && !shot) Log.Warning("The window closed before the screenshot frame");
+        EngineLoop.SendApplicationQuit();
+    }
+
+    private void Draw() => renderer?.Draw();
+
+    private void PollWindow()
+    {
+        if (RL.IsWindowResized()) Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
+        bool nowFocused = RL.IsWindowFocused();
+        if (nowFocused != focused)
+        {
+            focused = nowFocused;
+            EngineLoop.SendApplicationFocus(focused);
+        }
+        var mouse = RL.GetMousePosition();
+        // Raylib counts y down from the top; the engine counts it up from the bottom.
+        Input.Feed(RL.IsMouseButtonDown(MouseButton.Left), new Vector2(mouse.X, Screen.height - mouse.Y));
+    }
+
+    private void ApplyFrameRate()
+    {
+        int target = Application.targetFrameRate > 0 ? Application.targetFrameRate : 60;
+        if (target == appliedFrameRate) return;
+        appliedFrameRate = target;
+        RL.SetTargetFPS(target);
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        Rlgl.DrawRenderBatchActive();
+        var image = RL.LoadImageFromScreen();
+        bool ok = RL.ExportImage(image, full);
+        RL.UnloadImage(image);
+        if (ok) Log.Info($"Screenshot written to {full}");
+        else Log.Error($"Could not write the screenshot to {full}");
+    }
+
+    public void Dispose()
+    {
+        EngineLoop.Render -= Draw;
+        renderer?.Dispose();
+        text?.Dispose();
+        if (renderer is not null) RL.CloseWindow();
+        renderer = null;
+    }
+}

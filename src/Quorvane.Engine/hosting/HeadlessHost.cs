@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Runs the engine with no window, GPU or audio: tests step frames with a chosen delta and inject
+/// pointer input. Real time advances with the frames, so every clock is exact.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    private readonly ManualClock clock = new();
+    private bool pointerHeld;
+    private Vector2 pointer;
+
+    public HeadlessHost(int width = 1080, int height = 1920, int seed = 1)
+    {
+        EngineLoop.Reset(clock);
+        Screen.SetSize(width, height);
+        Screen.ClearSafeArea();
+        RandomSource.InitState(seed);
+    }
+
+    public float DefaultDelta { get; set; } = 1f / 60f;
+
+    public void Step(float? delta = null)
+    {
+        float dt = delta ?? DefaultDelta;
+        clock.Advance(dt);
+        Input.Feed(pointerHeld, pointer);
+        EngineLoop.Frame(dt);
+    }
+
+    public void StepFrames(int frames, float? delta = null)
+    {
+        for (int i = 0; i < frames; i++) Step(delta);
+    }
+
+    /// <summary>Steps frames until the condition holds or the frame budget runs out; returns whether it held.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 600, float? delta = null)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step(delta);
+        }
+        return condition();
+    }
+
+    public void StepSeconds(float seconds, float? delta = null)
+    {
+        float dt = delta ?? DefaultDelta;
+        int frames = (int)MathF.Ceiling(seconds / dt - 1e-4f);
+        StepFrames(frames, dt);
+    }
+
+    /// <summary>Advances real time without a frame (a stall, or time spent in the background).</summary>
+    public void AdvanceRealTime(double seconds) => clock.Advance(seconds);
+
+    public void PointerDown(Vector2 position)
+    {
+        pointerHeld = true;
+        pointer = position;
+        Input.Feed(true, position);
+    }
+
+    public void PointerMove(Vector2 position)
+    {
+        pointer = position;
+        Input.Feed(pointerHeld, position);
+    }
+
+    public void PointerUp()
+    {
+        pointerHeld = false;
+        Input.Feed(false, pointer);
+    }
+
+    public void Focus(bool focused) => EngineLoop.SendApplicationFocus(focused);
+    public void Pause(bool paused) => EngineLoop.SendApplicationPause(paused);
+    public void Quit() => EngineLoop.SendApplicationQuit();
+
+    public void Dispose() => SynchronizationContext.SetSynchronizationContext(null);
+}

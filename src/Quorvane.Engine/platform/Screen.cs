@@ -1,0 +1,37 @@
+namespace Quorvane.Engine;
+
+/// <summary>A display refresh rate as the ratio the display reports.</summary>
+public readonly record struct RefreshRate(uint numerator, uint denominator);
+
+public static class SleepTimeout
+{
+    public const int NeverSleep = -1;
+    public const int SystemSetting = -2;
+}
+
+/// <summary>The screen the game draws to, in pixels.</summary>
+public static class Screen
+{
+    public static int width { get; private set; } = 540;
+    public static int height { get; private set; } = 960;
+    public static float dpi { get; set; } = 96f;
+    public static int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
+    public static RefreshRate currentRefreshRate { get; set; } = new(60, 1);
+
+    private static Rect? safeAreaOverride;
+
+    /// <summary>The part of the screen free of notches and rounded corners; the whole screen on a desktop.</summary>
+    public static Rect safeArea
+    {
+        get => safeAreaOverride ?? new Rect(0, 0, width, height);
+        set => safeAreaOverride = value;
+    }
+
+    public static void SetSize(int w, int h)
+    {
+        width = Math.Max(1, w);
+        height = Math.Max(1, h);
+    }
+
+    public static void ClearSafeArea() => safeAreaOverride = null;
+}

@@ -1,0 +1,98 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Reads data assets from JSON under the content folder. Strict: an unknown field, a wrong type or a
+/// name that does not resolve is a <see cref="ContentException"/> naming the file and the field.
+/// Omitted fields keep the class defaults. Public fields are read as well as properties.
+/// </summary>
+public static class ContentLoader
+{
+    public static readonly JsonSerializerOptions Options = CreateOptions();
+
+    private static JsonSerializerOptions CreateOptions()
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            AllowTrailingCommas = true,
+            NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            PropertyNameCaseInsensitive = false,
+            RespectNullableAnnotations = false,
+            AllowOutOfOrderMetadataProperties = true,
+            TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver
+            {
+                Modifiers = { ContentPolymorphism.Apply },
+            },
+        };
+        options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: true));
+        options.Converters.Add(new Vector3Converter());
+        options.Converters.Add(new Vector2Converter());
+        options.Converters.Add(new ColorConverter());
+        options.Converters.Add(new NamedAssetConverterFactory());
+        options.MakeReadOnly(populateMissingResolver: true);
+        return options;
+    }
+
+    public static string PathOf(string relativePath) => Path.Combine(Application.contentPath, relativePath);
+
+    public static bool Exists(string relativePath) => File.Exists(PathOf(relativePath));
+
+    /// <summary>Loads a content file; throws <see cref="ContentException"/> when it is missing or wrong.</summary>
+    public static T Load<T>(string relativePath) where T : class
+    {
+        var full = PathOf(relativePath);
+        if (!File.Exists(full)) throw new ContentException($"{relativePath}: file not found in {Application.contentPath}");
+        return Parse<T>(File.ReadAllText(full), relativePath);
+    }
+
+    /// <summary>Loads a content file; on any fault logs the reason and returns null.</summary>
+    public static T? TryLoad<T>(string relativePath) where T : class
+    {
+        try { return Load<T>(relativePath); }
+        catch (ContentException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+    }
+
+    public static T Parse<T>(string json, string fileName) where T : class
+    {
+        try
+        {
+            var result = JsonSerializer.Deserialize<T>(json, Options)
+                ?? throw new ContentException($"{fileName}: the file holds null");
+            if (result is IContentLoaded loaded) loaded.OnContentLoaded(fileName);
+            return result;
+        }
+        catch (JsonException e)
+        {
+            throw new ContentException($"{fileName}: {Describe(e)}", e);
+        }
+        catch (InvalidOperationException e)
+        {
+            throw new ContentException($"{fileName}: {e.Message}", e);
+        }
+    }
+
+    private static string Describe(JsonException e)
+    {
+        var path = string.IsNullOrEmpty(e.Path) ? "$" : e.Path;
+        var message = e.Message;
+        int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
+        if (cut > 0) message = message[..cut];
+        return $"field {path}: {message}";
+    }
+}
+
+/// <summary>A data asset that checks or links itself once it has been read.</summary>
+public interface IContentLoaded
+{
+    /// <summary>Throws <see cref="ContentException"/> (naming the field) when the content is unusable.</summary>
+    void OnContentLoaded(string fileName);
+}

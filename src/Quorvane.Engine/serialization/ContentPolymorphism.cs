@@ -1,0 +1,42 @@
+using System.Reflection;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Marks a base class whose content entries name their concrete class in a "$type" field. Every
+/// concrete subclass in the loaded assemblies can stand there, under its class name.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class PolymorphicContentAttribute : Attribute;
+
+internal static class ContentPolymorphism
+{
+    public static void Apply(JsonTypeInfo info)
+    {
+        var type = info.Type;
+        if (info.Kind != JsonTypeInfoKind.Object || !Attribute.IsDefined(type, typeof(PolymorphicContentAttribute), false)) return;
+        var options = new JsonPolymorphismOptions
+        {
+            TypeDiscriminatorPropertyName = "$type",
+            UnknownDerivedTypeHandling = System.Text.Json.Serialization.JsonUnknownDerivedTypeHandling.FailSerialization,
+        };
+        foreach (var derived in FindDerived(type))
+            options.DerivedTypes.Add(new JsonDerivedType(derived, derived.Name));
+        info.PolymorphismOptions = options;
+    }
+
+    private static IEnumerable<Type> FindDerived(Type baseType)
+    {
+        foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
+        {
+            if (assembly.IsDynamic) continue;
+            Type[] types;
+            try { types = assembly.GetTypes(); }
+            catch (ReflectionTypeLoadException e) { types = Array.FindAll(e.Types, t => t is not null)!; }
+            foreach (var t in types)
+                if (t.IsClass && !t.IsAbstract && baseType.IsAssignableFrom(t) && t != baseType && t.GetConstructor(Type.EmptyTypes) is not null)
+                    yield return t;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Quorvane;
+
+public static class Core
+{
+    /// <summary>Whether the monetization layer was started; set by its init module.</summary>
+    public static Func<bool>? monetizationActive { get; set; }
+
+    public static bool IsMonetizationActive() => monetizationActive?.Invoke() ?? false;
+}

@@ -1,0 +1,22 @@
+namespace Quorvane;
+
+/// <summary>The list of init modules, in the order their services are created.</summary>
+public sealed class ProjectInitSettings
+{
+    public const string CONTENT_FILE = "init/ProjectInitSettings.json";
+
+    public InitModule?[] modules = Array.Empty<InitModule?>();
+
+    public IReadOnlyList<InitModule?> Modules => modules;
+
+    /// <summary>Creates each module's service in list order; empty entries are skipped, nothing is retried.</summary>
+    public void Init()
+    {
+        for (int i = 0; i < modules.Length; i++)
+        {
+            var module = modules[i];
+            if (module is null) continue;
+            module.CreateComponent();
+        }
+    }
+}

@@ -1,0 +1,39 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Tests;
+
+/// <summary>
+/// A headless host with the game registered, the content folder of the build and a data folder of
+/// its own, with every log line captured.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    public GameHost(int seed = 1)
+    {
+        Host = new HeadlessHost(seed: seed);
+        Logs = new LogCapture();
+        DataDir = Directory.CreateTempSubdirectory("quorvane-test-").FullName;
+        Application.SetDataPath(DataDir);
+        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+    }
+
+    public HeadlessHost Host { get; }
+    public LogCapture Logs { get; }
+    public string DataDir { get; }
+
+    /// <summary>Starts the game from the Init scene and steps until the Game scene is active.</summary>
+    public GameHost Boot(int maxFrames = 600)
+    {
+        GameApp.Start();
+        Assert.True(Host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.NAME, maxFrames), "the Game scene did not load");
+        return this;
+    }
+
+    public void Dispose()
+    {
+        Logs.Dispose();
+        Host.Dispose();
+        try { Directory.Delete(DataDir, true); }
+        catch (IOException) { }
+    }
+}
