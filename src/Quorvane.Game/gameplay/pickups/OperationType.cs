@@ -1,0 +1,9 @@
+namespace Quorvane;
+
+public enum OperationType
+{
+    Plus = 0,
+    Minus = 1,
+    Multiply = 2,
+    Divide = 3,
+}
