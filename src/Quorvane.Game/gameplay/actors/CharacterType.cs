@@ -1,7 +1,0 @@
-namespace Quorvane;
-
-public enum CharacterType
-{
-    Humanoid = 0,
-    Generic = 1,
-}
