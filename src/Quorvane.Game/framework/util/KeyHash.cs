@@ -1,31 +1,32 @@
 namespace Quorvane;
 
 /// <summary>
-/// The fixed 32-bit string hash that keys save objects, pools, particle kinds and custom easings.
-/// It must never change: stored files and registries depend on its values.
+/// The one 32-bit string hash that keys save objects, pools, particles and easing names. It must
+/// never change: hashes of earlier versions are stored in players' save files.
 /// </summary>
 public static class KeyHash
 {
-    public static int Get(string? key)
+    private const uint Seed = 5381;
+    private const uint Mix = 1566083941;
+
+    /// <summary>Two interleaved multiply-xor walks over the UTF-16 units; a zero unit ends the walk.</summary>
+    public static int Of(string key)
     {
-        unchecked
+        uint hash1 = Seed;
+        uint hash2 = Seed;
+        for (int i = 0; i < key.Length; i += 2)
         {
-            uint hash1 = 5381;
-            uint hash2 = 5381;
-            if (key is not null)
-            {
-                for (int i = 0; i < key.Length; i += 2)
-                {
-                    char first = key[i];
-                    if (first == '\0') break;
-                    hash1 = (hash1 * 33) ^ first;
-                    if (i + 1 >= key.Length) break;
-                    char second = key[i + 1];
-                    if (second == '\0') break;
-                    hash2 = (hash2 * 33) ^ second;
-                }
-            }
-            return (int)(hash1 + hash2 * 1566083941u);
+            char first = key[i];
+            if (first == '\0') break;
+            hash1 = unchecked((hash1 * 33) ^ first);
+            if (i + 1 >= key.Length) break;
+            char second = key[i + 1];
+            if (second == '\0') break;
+            hash2 = unchecked((hash2 * 33) ^ second);
         }
+        return unchecked((int)(hash1 + hash2 * Mix));
     }
+
+    /// <summary>The same hash; a missing key hashes as the empty one.</summary>
+    public static int Get(string? key) => Of(key ?? "");
 }
