@@ -31,7 +31,4 @@ public static class KeyHash
         }
         return unchecked((int)(hash1 + hash2 * Mix));
     }
-
-    /// <summary>The same hash; a missing key hashes as the empty one.</summary>
-    public static int Get(string? key) => Of(key ?? "");
 }
