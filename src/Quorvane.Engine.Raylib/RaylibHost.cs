@@ -26,6 +26,7 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibHostOptions options;
     private RaylibRenderer? renderer;
     private TextPainter? text;
+    private UiPainter? ui;
     private bool focused = true;
     private int appliedFrameRate = int.MinValue;
 
@@ -43,6 +44,8 @@ public sealed class RaylibHost : IDisposable
         Screen.currentRefreshRate = new RefreshRate((uint)Math.Max(0, refresh), refresh > 0 ? 1u : 0u);
         text = new TextPainter();
         renderer = new RaylibRenderer(text);
+        ui = new UiPainter(text);
+        renderer.Overlays.Add(ui.Draw);
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
@@ -114,6 +117,7 @@ public sealed class RaylibHost : IDisposable
     {
         EngineLoop.Render -= Draw;
         renderer?.Dispose();
+        ui?.Dispose();
         text?.Dispose();
         if (renderer is not null) RL.CloseWindow();
         renderer = null;
