@@ -27,6 +27,7 @@ public sealed class RaylibHost : IDisposable
     private RaylibRenderer? renderer;
     private TextPainter? text;
     private UiPainter? ui;
+    private RaylibAudio? audio;
     private bool focused = true;
     private int appliedFrameRate = int.MinValue;
 
@@ -46,6 +47,8 @@ public sealed class RaylibHost : IDisposable
         renderer = new RaylibRenderer(text);
         ui = new UiPainter(text);
         renderer.Overlays.Add(ui.Draw);
+        audio = RaylibAudio.TryOpen(TimeSpan.FromSeconds(3));
+        AudioSystem.backend = audio ?? (IAudioBackend)SilentAudioBackend.Instance;
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
@@ -119,6 +122,9 @@ public sealed class RaylibHost : IDisposable
         renderer?.Dispose();
         ui?.Dispose();
         text?.Dispose();
+        AudioSystem.backend = SilentAudioBackend.Instance;
+        audio?.Dispose();
+        audio = null;
         if (renderer is not null) RL.CloseWindow();
         renderer = null;
     }
