@@ -126,22 +126,27 @@ public class MotionTweenCasesTests
     }
 
     [Fact]
-    public void Material_and_camera_tweens_start_from_the_current_value_and_end_exactly()
+    public void Material_camera_and_volume_tweens_start_from_the_current_value_and_end_exactly()
     {
         using var t = new TweenHost();
         var material = new Material("Flash", Color.white);
         material.SetFloat("_Glow", 2f);
         var camera = new GameObject("Camera").AddComponent<Camera>();
+        var source = new GameObject("Music").AddComponent<AudioSource>();
+        source.volume = 0.2f;
         material.DOColor(Material.EmissionProperty, new Color(1f, 0f, 0f), 0.2f);
         material.DoFloat("_Glow", 4f, 0.2f);
         camera.DOFieldOfView(80f, 0.2f);
+        source.DOVolume(0.6f, 0.2f);
         t.Step();
         Assert.Equal(new Color(0.5f, 0f, 0f, 1f), material.GetColor(Material.EmissionProperty));
         Assert.Equal(3f, material.GetFloat("_Glow"), 4);
         Assert.Equal(70f, camera.fieldOfView, 3);
+        Assert.Equal(0.4f, source.volume, 4);
         t.Step();
         Assert.Equal(new Color(1f, 0f, 0f), material.GetColor(Material.EmissionProperty));
         Assert.Equal(80f, camera.fieldOfView);
+        Assert.Equal(0.6f, source.volume);
     }
 
     [Fact]
