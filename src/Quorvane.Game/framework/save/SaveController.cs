@@ -27,7 +27,7 @@ public static partial class SaveController
     /// <summary>The storage back end; a <see cref="DefaultSaveWrapper"/> for the whole run unless a test replaces it.</summary>
     public static BaseSaveWrapper ActiveWrapper { get; set; } = new DefaultSaveWrapper();
 
-    public static event Action? OnSaveLoaded;
+    public static event SimpleCallback? OnSaveLoaded;
 
     static SaveController() => EngineServices.OnReset(ResetStatics);
 

@@ -21,9 +21,10 @@ public class SaveInGameTests
         {
             var root = NrbfDecoder.DecodeClassRecord(file);
             Assert.Equal("Quorvane.GlobalSave", root.TypeName.FullName);
-            var container = (ClassRecord)((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("saveObjects")!).GetArray()[0]!;
-            Assert.Equal(("Quorvane.SavedDataContainer", KeyHash.Of("Level Number Save"), "{\"value\":4}"),
-                (container.TypeName.FullName, container.GetInt32("hash"), container.GetString("json")));
+            var containers = ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("saveObjects")!).GetArray();
+            Assert.All(containers, c => Assert.Equal("Quorvane.SavedDataContainer", c!.TypeName.FullName));
+            var level = Assert.Single(containers, c => ((ClassRecord)c!).GetInt32("hash") == KeyHash.Of("Level Number Save"));
+            Assert.Equal("{\"value\":4}", ((ClassRecord)level!).GetString("json"));
         }
 
         using var next = new GameHost();
