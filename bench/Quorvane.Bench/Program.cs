@@ -14,6 +14,9 @@ public static class Program
         var tweens = TweenStep.Measure(10_000, 200);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"10000 tweens: {tweens.MicrosPerTween * 1000.0:F1} ns/tween a step, {tweens.BytesPerStep:F1} bytes allocated/step"));
+        var save = SaveWrite.Measure(50, 200);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written"));
         return 0;
     }
 
