@@ -21,9 +21,9 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
         CrowdLinks.Upgrades = this;
         BulletTemplate = Template.Register("Test Bullet", root => root.AddComponent<BulletBehavior>());
         AddGun(new GunData { id = "default_gun", damageMultiplier = 1.5f, bulletRangeMultiplier = 1f });
-        var root = new GameObject("Player");
         EngineLoop.Construct(() =>
         {
+            var root = new GameObject("Player");
             Player = root.AddComponent<PlayerBehavior>();
             for (int i = 0; i < slots; i++)
             {
@@ -49,10 +49,10 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
     public CharacterBehavior? GetDefaultCharacter(CharacterType type)
     {
         LastRequested = type;
-        var go = new GameObject("Character");
         CharacterBehavior character = null!;
         EngineLoop.Construct(() =>
         {
+            var go = new GameObject("Character");
             character = go.AddComponent<CharacterBehavior>();
             character.healthBehavior = go.AddComponent<HealthBehavior>();
         });
@@ -67,10 +67,10 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
             Log.Error("Gun with id " + id + " is not found.");
             return null;
         }
-        var go = new GameObject("Gun " + id);
         GunBehavior gun = null!;
         EngineLoop.Construct(() =>
         {
+            var go = new GameObject("Gun " + id);
             gun = go.AddComponent<GunBehavior>();
             gun.bulletTemplate = BulletTemplate;
         });

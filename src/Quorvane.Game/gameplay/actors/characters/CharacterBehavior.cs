@@ -191,19 +191,19 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         return Vector3.Lerp(start, formationPosition.position, Mathf.Clamp01(formationT));
     }
 
+    protected override void Update()
+    {
+        if (!isFormationPositionChanging || !formationTween.Step(Time.deltaTime, out float t)) return;
+        formationT = t;
+        if (formationTween.IsActive) return;
+        isFormationPositionChanging = false;
+        oldFormationPosition = null;
+        formationT = 0f;
+    }
+
     public void UpdatePosition(Vector3 shift)
     {
         lastShift = shift;
-        if (isFormationPositionChanging && formationTween.Step(Time.deltaTime, out float t))
-        {
-            formationT = t;
-            if (!formationTween.IsActive)
-            {
-                isFormationPositionChanging = false;
-                oldFormationPosition = null;
-                formationT = 0f;
-            }
-        }
         if (formationPosition is null) return;
         transform.position = FormationPoint() + shift;
     }
