@@ -9,7 +9,7 @@ public static class KeyHash
     private const uint Seed = 5381;
     private const uint Mix = 1566083941;
 
-    /// <summary>The same hash under the name the pools use.</summary>
+    /// <summary>The same hash under the name the pools call it by.</summary>
     public static int Get(string? key) => Of(key);
 
     public static int Of(string? key)
