@@ -1,0 +1,4 @@
+namespace Quorvane;
+
+/// <summary>The page after a won run.</summary>
+public sealed class UIComplete : GamePage;
