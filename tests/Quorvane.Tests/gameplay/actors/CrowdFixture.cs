@@ -16,6 +16,8 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
 
     public CrowdFixture(int slots = 25)
     {
+        new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
+        Ease.Init([new CustomEasingFunction("Reversable Bounce", new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f), new Keyframe(1f, 0f)))]);
         CrowdLinks.Registry = this;
         CrowdLinks.Flow = this;
         CrowdLinks.Upgrades = this;
