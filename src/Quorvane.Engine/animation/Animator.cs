@@ -136,7 +136,8 @@ public sealed class Animator : Behaviour
         run.next = null;
     }
 
-    protected override void Update() => Advance(Time.deltaTime * speed);
+    // After every Update, so parameters set this frame are seen by this frame's pose.
+    protected override void LateUpdate() => Advance(Time.deltaTime * speed);
 
     /// <summary>Decides transitions, moves time on by <paramref name="dt"/> and poses the rig.</summary>
     public void Advance(float dt)

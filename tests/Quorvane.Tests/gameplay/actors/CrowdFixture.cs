@@ -16,14 +16,16 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
 
     public CrowdFixture(int slots = 25)
     {
+        new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
+        Ease.Init([new CustomEasingFunction("Reversable Bounce", new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f), new Keyframe(1f, 0f)))]);
         CrowdLinks.Registry = this;
         CrowdLinks.Flow = this;
         CrowdLinks.Upgrades = this;
         BulletTemplate = Template.Register("Test Bullet", root => root.AddComponent<BulletBehavior>());
         AddGun(new GunData { id = "default_gun", damageMultiplier = 1.5f, bulletRangeMultiplier = 1f });
-        var root = new GameObject("Player");
         EngineLoop.Construct(() =>
         {
+            var root = new GameObject("Player");
             Player = root.AddComponent<PlayerBehavior>();
             for (int i = 0; i < slots; i++)
             {
@@ -49,10 +51,10 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
     public CharacterBehavior? GetDefaultCharacter(CharacterType type)
     {
         LastRequested = type;
-        var go = new GameObject("Character");
         CharacterBehavior character = null!;
         EngineLoop.Construct(() =>
         {
+            var go = new GameObject("Character");
             character = go.AddComponent<CharacterBehavior>();
             character.healthBehavior = go.AddComponent<HealthBehavior>();
         });
@@ -67,10 +69,10 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
             Log.Error("Gun with id " + id + " is not found.");
             return null;
         }
-        var go = new GameObject("Gun " + id);
         GunBehavior gun = null!;
         EngineLoop.Construct(() =>
         {
+            var go = new GameObject("Gun " + id);
             gun = go.AddComponent<GunBehavior>();
             gun.bulletTemplate = BulletTemplate;
         });

@@ -27,7 +27,9 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     private Vector3 moveStartLocal;
     private float formationT;
     private bool isFormationPositionChanging;
-    private readonly FloatFade formationTween = new();
+    private TweenCase? formationCase;
+    private readonly TweenFloatCallback setFormationT;
+    private readonly SimpleCallback formationMoveDone;
     private Coroutine? shootingRoutine;
     private WaitForSeconds? shotInterval;
     private Vector3 lastShift;
@@ -39,6 +41,12 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     public static event Action<CharacterBehavior>? Hurt;
 
     static CharacterBehavior() => EngineServices.OnReset(() => { Shot = null; Hurt = null; });
+
+    public CharacterBehavior()
+    {
+        setFormationT = t => formationT = t;
+        formationMoveDone = OnFormationMoveDone;
+    }
 
     public List<WeaponPlacementData> WeaponPlacementData => weaponPlacementData ??= new List<WeaponPlacementData>();
     public Transform GunHolder => gunHolder ?? transform;
@@ -69,7 +77,7 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     {
         Player = player;
         this.formationPosition = formationPosition;
-        formationTween.Kill();
+        formationCase.KillActive();
         isFormationPositionChanging = false;
         transform.position = formationPosition.position;
         IsDead = false;
@@ -178,7 +186,8 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         formationPosition = newFormationPosition;
         formationT = 0f;
         isFormationPositionChanging = true;
-        formationTween.Start(0f, 1f, FormationMoveDuration, FadeCurve.SineInOut);
+        formationCase.KillActive();
+        formationCase = Tween.DoFloat(0f, 1f, FormationMoveDuration, setFormationT).SetEasing(Ease.Type.SineInOut).OnComplete(formationMoveDone);
     }
 
     /// <summary>Where the formation puts this character now, before the crowd's shift.</summary>
@@ -191,19 +200,19 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         return Vector3.Lerp(start, formationPosition.position, Mathf.Clamp01(formationT));
     }
 
+    private void OnFormationMoveDone()
+    {
+        isFormationPositionChanging = false;
+        oldFormationPosition = null;
+        formationT = 0f;
+    }
+
+    /// <summary>The slot being left during a move, or null.</summary>
+    public Transform? OldFormationPosition => oldFormationPosition;
+
     public void UpdatePosition(Vector3 shift)
     {
         lastShift = shift;
-        if (isFormationPositionChanging && formationTween.Step(Time.deltaTime, out float t))
-        {
-            formationT = t;
-            if (!formationTween.IsActive)
-            {
-                isFormationPositionChanging = false;
-                oldFormationPosition = null;
-                formationT = 0f;
-            }
-        }
         if (formationPosition is null) return;
         transform.position = FormationPoint() + shift;
     }
@@ -212,6 +221,7 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     {
         if (IsShooting || !isActiveAndEnabled) return;
         shootingRoutine = StartCoroutine(Shooting());
+        OnShootingChanged(true);
     }
 
     public void StopShooting()
@@ -219,6 +229,7 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         if (shootingRoutine is null) return;
         StopCoroutine(shootingRoutine);
         shootingRoutine = null;
+        OnShootingChanged(false);
     }
 
     private IEnumerator Shooting()
@@ -310,10 +321,17 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         TakeDamage(enemyHealth, transform.position);
     }
 
+    /// <summary>Marks the character dead; false when it already was.</summary>
+    protected bool MarkDead()
+    {
+        if (IsDead) return false;
+        IsDead = true;
+        return true;
+    }
+
     public virtual void Die()
     {
-        if (IsDead) return;
-        IsDead = true;
+        if (!MarkDead()) return;
         Player?.OnCharacterDied(this);
         DisableCollider();
         Clear();
@@ -326,4 +344,9 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         healthBehavior?.Restore();
         if (EngineObject.Exists(gameObject)) EngineObject.Destroy(gameObject);
     }
+
+    protected override void OnDestroy() => formationCase.KillActive();
+
+    /// <summary>The shooting routine started or stopped.</summary>
+    protected virtual void OnShootingChanged(bool shooting) { }
 }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvane;
 
 /// <summary>
@@ -34,9 +32,17 @@ public sealed class PlayerBehavior : Behaviour
     public bool IsMovingForward { get; private set; }
     public bool ShouldMoveSideways { get; private set; }
 
-    public event Action? Cleared;
+    public event SimpleCallback? Cleared;
 
-    private Coroutine? immortalityRoutine;
+    private TweenCase? immortalityCase;
+    private readonly SimpleCallback recalculateAiming;
+    private readonly SimpleCallback removeImmortality;
+
+    public PlayerBehavior()
+    {
+        recalculateAiming = RecalculateAimingPosition;
+        removeImmortality = RemoveImmortality;
+    }
 
     public static PlayerBehavior? Instance => instance;
 
@@ -62,6 +68,7 @@ public sealed class PlayerBehavior : Behaviour
             targetDetector.gameObject.SetActive(false);
         }
         ClearModifiers();
+        immortalityCase.KillActive();
         if (instance == this) instance = null;
     }
 
@@ -140,7 +147,7 @@ public sealed class PlayerBehavior : Behaviour
         RecalculateStatsForCharacter(character);
         if (IsShooting) character.StartShooting();
         characters.Add(character);
-        After(AimAfterAdd, RecalculateAimingPosition);
+        Tween.DelayedCall(AimAfterAdd, recalculateAiming);
     }
 
     /// <summary>Beyond the authored slots the crowd grows backwards in single file.</summary>
@@ -169,7 +176,7 @@ public sealed class PlayerBehavior : Behaviour
         characters.RemoveAt(characters.Count - 1);
         characters.Insert(index, moved);
         moved.ChangeFormationPosition(characterPositions[index]);
-        After(AimAfterMove, RecalculateAimingPosition);
+        Tween.DelayedCall(AimAfterMove, recalculateAiming);
     }
 
     public void StartShooting()
@@ -251,13 +258,13 @@ public sealed class PlayerBehavior : Behaviour
         if (flow is null || !flow.IsInvulnerableAfterRevive) return;
         for (int i = 0; i < characters.Count; i++) characters[i].MakeImmortal();
         // A second revive inside the window starts the window again rather than ending it early.
-        StopCoroutine(immortalityRoutine);
-        immortalityRoutine = After(flow.InvulnerabilityAfterReviveDuration, RemoveImmortality);
+        immortalityCase.KillActive();
+        immortalityCase = Tween.DelayedCall(flow.InvulnerabilityAfterReviveDuration, removeImmortality);
     }
 
     private void RemoveImmortality()
     {
-        immortalityRoutine = null;
+        immortalityCase = null;
         for (int i = 0; i < characters.Count; i++) characters[i].RemoveImmortality();
     }
 
@@ -293,12 +300,12 @@ public sealed class PlayerBehavior : Behaviour
         for (int i = 0; i < characters.Count; i++) RecalculateStatsForCharacter(characters[i]);
     }
 
-    public static void SubscribeToOnCleared(Action callback)
+    public static void SubscribeToOnCleared(SimpleCallback callback)
     {
         if (instance is not null) instance.Cleared += callback;
     }
 
-    public static void UnsubscribeFromOnCleared(Action callback)
+    public static void UnsubscribeFromOnCleared(SimpleCallback callback)
     {
         if (instance is not null) instance.Cleared -= callback;
     }
@@ -307,14 +314,5 @@ public sealed class PlayerBehavior : Behaviour
     {
         if (Input.pointerDown) StartShooting();
         else if (Input.pointerUp) StopShooting();
-    }
-
-    private Coroutine? After(float seconds, Action action)
-        => isActiveAndEnabled ? StartCoroutine(Delayed(seconds, action)) : null;
-
-    private static IEnumerator Delayed(float seconds, Action action)
-    {
-        yield return new WaitForSeconds(seconds);
-        action();
     }
 }

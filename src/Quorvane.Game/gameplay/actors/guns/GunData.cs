@@ -17,6 +17,7 @@ public sealed partial class GunData : AbstractData
     public AnimationClip? poseAnimation;
     public float shootingImpactDistance = 0.1f;
     public float shootingImpactDuration = 0.1f;
+    public AnimationCurve? shootingImpactCurve;
     public string displayName = "";
     public Vector3 imageScale = Vector3.One;
     public Vector3 imagePosition;
@@ -33,5 +34,6 @@ public sealed partial class GunData : AbstractData
     public AnimationClip? PoseAnimation => poseAnimation;
     public float ShootingImpactDistance => shootingImpactDistance;
     public float ShootingImpactDuration => shootingImpactDuration;
+    public AnimationCurve? ShootingImpactCurve => shootingImpactCurve;
     public string DisplayName => displayName;
 }

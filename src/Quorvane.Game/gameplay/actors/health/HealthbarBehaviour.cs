@@ -23,10 +23,20 @@ public sealed class HealthbarBehaviour : Behaviour
     private bool isPanelActive;
     private bool isDisabled = true;
 
-    private readonly FloatFade maskTween = new();
-    private readonly FloatFade fadeTween = new();
+    private TweenCase? maskTweenCase;
+    private TweenCase? panelTweenCase;
+    private TweenCase? fadeTweenCase;
     private float canvasAlpha;
-    private bool deactivateWhenFaded;
+    private readonly TweenFloatCallback setAlpha;
+    private readonly TweenFloatCallback setMask;
+    private readonly SimpleCallback deactivateBar;
+
+    public HealthbarBehaviour()
+    {
+        setAlpha = SetAlpha;
+        setMask = v => { if (maskFillImage is not null) maskFillImage.fillAmount = v; };
+        deactivateBar = () => { if (EngineObject.Exists(this)) HealthBarTransform.gameObject.SetActive(false); };
+    }
 
     public Transform HealthBarTransform => healthBarTransform ?? transform;
     public Vector3 HealthbarOffset => healthbarOffset;
@@ -49,28 +59,17 @@ public sealed class HealthbarBehaviour : Behaviour
         HealthBarTransform.localPosition = healthbarOffset;
         HealthBarTransform.gameObject.SetActive(true);
         if (healthFillImage is not null) healthFillImage.color = standartHealthbarColor;
-        fadeTween.Kill();
-        maskTween.Kill();
+        fadeTweenCase.KillActive();
+        panelTweenCase.KillActive();
+        maskTweenCase.KillActive();
         SetAlpha(showAlways ? 1f : 0f);
         isInitialised = true;
     }
 
-    /// <summary>Called by the owner each frame: keeps the bar facing the camera and runs its fades.</summary>
+    /// <summary>Called by the owner each frame: keeps the bar facing the camera.</summary>
     public void FollowUpdate()
     {
-        if (!isInitialised) return;
-        float dt = Time.deltaTime;
-        if (maskTween.Step(dt, out float mask) && maskFillImage is not null) maskFillImage.fillAmount = mask;
-        if (fadeTween.Step(dt, out float alpha))
-        {
-            SetAlpha(alpha);
-            if (!fadeTween.IsActive && deactivateWhenFaded)
-            {
-                deactivateWhenFaded = false;
-                HealthBarTransform.gameObject.SetActive(false);
-            }
-        }
-        if (!HealthBarTransform.gameObject.activeSelf) return;
+        if (!isInitialised || !HealthBarTransform.gameObject.activeSelf) return;
         var camera = Camera.main;
         if (camera is not null) HealthBarTransform.rotation = camera.transform.rotation;
     }
@@ -79,7 +78,6 @@ public sealed class HealthbarBehaviour : Behaviour
     {
         float fill = Fraction();
         if (healthFillImage is not null) healthFillImage.fillAmount = fill;
-        maskTween.Kill();
         if (maskFillImage is not null) maskFillImage.fillAmount = fill;
     }
 
@@ -89,17 +87,20 @@ public sealed class HealthbarBehaviour : Behaviour
         if (isDisabled || targetHealth is null) return;
         float fill = Fraction();
         if (healthFillImage is not null) healthFillImage.fillAmount = fill;
-        maskTween.Start(MaskFillAmount, fill, MaskDuration, FadeCurve.QuintIn);
+        maskTweenCase.KillActive();
+        maskTweenCase = Tween.DoFloat(MaskFillAmount, fill, MaskDuration, setMask).SetEasing(Ease.Type.QuintIn);
         if (showAlways) return;
         if (fill < 1f && !isPanelActive)
         {
             isPanelActive = true;
-            Fade(1f, PanelFadeDuration, false);
+            panelTweenCase.KillActive();
+            panelTweenCase = Tween.DoFloat(canvasAlpha, 1f, PanelFadeDuration, setAlpha);
         }
         else if (fill >= 1f && isPanelActive)
         {
             isPanelActive = false;
-            Fade(0f, PanelFadeDuration, false);
+            panelTweenCase.KillActive();
+            panelTweenCase = Tween.DoFloat(canvasAlpha, 0f, PanelFadeDuration, setAlpha);
         }
     }
 
@@ -108,27 +109,29 @@ public sealed class HealthbarBehaviour : Behaviour
         if (!isDisabled) return;
         isDisabled = false;
         HealthBarTransform.gameObject.SetActive(true);
-        Fade(1f, BarFadeDuration, false);
+        fadeTweenCase.KillActive();
+        fadeTweenCase = Tween.DoFloat(canvasAlpha, 1f, BarFadeDuration, setAlpha);
     }
 
     public void DisableBar()
     {
         if (isDisabled) return;
         isDisabled = true;
-        Fade(0f, BarFadeDuration, true);
+        fadeTweenCase.KillActive();
+        fadeTweenCase = Tween.DoFloat(canvasAlpha, 0f, BarFadeDuration, setAlpha).OnComplete(deactivateBar);
     }
 
     public void ForceDisable()
     {
         isDisabled = true;
-        fadeTween.Kill();
-        deactivateWhenFaded = false;
+        fadeTweenCase.KillActive();
         HealthBarTransform.gameObject.SetActive(false);
     }
 
     public void Destroy()
     {
         isDisabled = true;
+        fadeTweenCase.KillActive();
         EngineObject.Destroy(HealthBarTransform.gameObject);
     }
 
@@ -140,18 +143,19 @@ public sealed class HealthbarBehaviour : Behaviour
         return float.IsFinite(fraction) ? fraction : 0f;
     }
 
-    private void Fade(float to, float duration, bool deactivateAtEnd)
-    {
-        fadeTween.Kill();
-        deactivateWhenFaded = deactivateAtEnd;
-        fadeTween.Start(canvasAlpha, to, duration, FadeCurve.Linear);
-    }
-
     private void SetAlpha(float alpha)
     {
         canvasAlpha = alpha;
+        if (!EngineObject.Exists(this)) return;
         // The bar pops rather than turns transparent, so every bar keeps drawing in one batch.
         var bar = HealthBarTransform;
         bar.localScale = new Vector3(1f, Mathf.Clamp01(alpha), 1f);
+    }
+
+    protected override void OnDestroy()
+    {
+        maskTweenCase.KillActive();
+        panelTweenCase.KillActive();
+        fadeTweenCase.KillActive();
     }
 }
