@@ -15,9 +15,10 @@ public sealed class LevelFixture : IDisposable
     public MovementManager Movement = null!;
     public GameController Game = null!;
 
-    public LevelFixture(LevelsDatabase database, GameData? data = null, MovementModeDatabase? modes = null)
+    public LevelFixture(LevelsDatabase database, GameData? data = null, MovementModeDatabase? modes = null, Action? beforeWake = null)
     {
         new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
+        beforeWake?.Invoke();
         LevelTemplates.Register();
         EngineLoop.Construct(() =>
         {
