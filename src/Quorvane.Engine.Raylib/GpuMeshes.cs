@@ -9,12 +9,21 @@ internal static class GpuMeshes
     public static Raylib_cs.Mesh Get(Engine.Mesh mesh)
     {
         if (mesh.gpuHandle is Raylib_cs.Mesh uploaded) return uploaded;
+        var gpu = UploadCopy(mesh);
+        mesh.gpuHandle = gpu;
+        return gpu;
+    }
+
+    /// <summary>
+    /// A separate upload of the mesh. A vertex array keeps the attribute layout of the shader that last
+    /// drew it, so a second shader with another layout needs a copy of its own.
+    /// </summary>
+    public static Raylib_cs.Mesh UploadCopy(Engine.Mesh mesh)
+    {
         var data = mesh.primitive is PrimitiveType p
             ? PrimitiveMeshes.Build(p)
             : new PrimitiveMeshes.Data(mesh.vertices, mesh.normals, mesh.triangles);
-        var gpu = Upload(data, mesh.colors);
-        mesh.gpuHandle = gpu;
-        return gpu;
+        return Upload(data, mesh.colors);
     }
 
     private static unsafe Raylib_cs.Mesh Upload(PrimitiveMeshes.Data data, Color[]? colors)

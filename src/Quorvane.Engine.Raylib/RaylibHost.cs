@@ -26,6 +26,7 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibHostOptions options;
     private RaylibRenderer? renderer;
     private TextPainter? text;
+    private RaylibAudio? audio;
     private bool focused = true;
     private int appliedFrameRate = int.MinValue;
 
@@ -43,6 +44,8 @@ public sealed class RaylibHost : IDisposable
         Screen.currentRefreshRate = new RefreshRate((uint)Math.Max(0, refresh), refresh > 0 ? 1u : 0u);
         text = new TextPainter();
         renderer = new RaylibRenderer(text);
+        audio = RaylibAudio.TryOpen(TimeSpan.FromSeconds(3));
+        AudioSystem.backend = audio ?? (IAudioBackend)SilentAudioBackend.Instance;
     }
 
     /// <summary>Runs frames until the window closes, the game quits or the frame budget is spent.</summary>
@@ -115,6 +118,9 @@ public sealed class RaylibHost : IDisposable
         EngineLoop.Render -= Draw;
         renderer?.Dispose();
         text?.Dispose();
+        AudioSystem.backend = SilentAudioBackend.Instance;
+        audio?.Dispose();
+        audio = null;
         if (renderer is not null) RL.CloseWindow();
         renderer = null;
     }

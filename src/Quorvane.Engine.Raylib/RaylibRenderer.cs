@@ -6,7 +6,7 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// Draws the engine's scene: the gradient sky, then every visible mesh renderer batched by mesh and
-/// material and drawn instanced through the toon shader, then the overlays.
+/// material and drawn instanced through the toon shader, the particles, then the overlays.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
@@ -24,6 +24,7 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly List<Batch> transparent = new();
     private readonly List<(Engine.Mesh, Engine.Material)> stale = new();
     private readonly ToonShader shader = new();
+    private readonly ParticlePainter particles = new();
     private readonly TextPainter text;
     private int frame;
 
@@ -102,6 +103,7 @@ internal sealed class RaylibRenderer : IDisposable
         DrawList(opaque);
         Rlgl.DisableDepthMask();
         DrawList(transparent);
+        particles.Draw(camera.transform.rotation);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         RL.EndMode3D();
@@ -165,5 +167,9 @@ internal sealed class RaylibRenderer : IDisposable
 
     private static Vector3 Mirror(Vector3 v) => new(-v.X, v.Y, v.Z);
 
-    public void Dispose() => shader.Dispose();
+    public void Dispose()
+    {
+        shader.Dispose();
+        particles.Dispose();
+    }
 }

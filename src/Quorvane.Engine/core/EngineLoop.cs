@@ -2,7 +2,7 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// One frame of the engine: input, fixed steps (each followed by trigger dispatch), Update,
-/// coroutines, the main-thread context, LateUpdate, render, then the end-of-frame work.
+/// coroutines, the main-thread context, LateUpdate, particles and audio, render, then the end-of-frame work.
 /// </summary>
 public static class EngineLoop
 {
@@ -51,6 +51,8 @@ public static class EngineLoop
         MainContext?.Pump();
         Raise(AfterUpdate);
         Runtime.RunLateUpdate();
+        ParticleSystems.Step(Time.deltaTime, Time.unscaledDeltaTime);
+        AudioSystem.Step(Time.unscaledDeltaTime);
         SceneManager.StepAsync();
         Raise(Render);
         Runtime.FinishFrame();

@@ -1,10 +1,10 @@
 namespace Quorvane.Engine;
 
 /// <summary>Anything the back end draws. Enabled renderers on active objects are listed in <see cref="RenderRegistry"/>.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ISwapRegistered
 {
     private bool enabledSelf = true;
-    internal int registryIndex = -1;
+    int ISwapRegistered.registryIndex { get; set; } = -1;
 
     public bool enabled
     {
@@ -75,32 +75,14 @@ public sealed class MeshRenderer : Renderer
 /// <summary>The list of visible renderers, kept without allocation as objects come and go.</summary>
 public static class RenderRegistry
 {
-    private static readonly List<Renderer> Items = new();
+    private static readonly SwapRegistry<Renderer> Items = new();
 
-    static RenderRegistry() => EngineServices.OnReset(() =>
-    {
-        foreach (var r in Items) r.registryIndex = -1;
-        Items.Clear();
-    });
+    static RenderRegistry() => EngineServices.OnReset(Items.Clear);
 
     public static int Count => Items.Count;
     public static Renderer Get(int index) => Items[index];
 
-    internal static void Add(Renderer r)
-    {
-        if (r.registryIndex >= 0) return;
-        r.registryIndex = Items.Count;
-        Items.Add(r);
-    }
+    internal static void Add(Renderer r) => Items.Add(r);
 
-    internal static void Remove(Renderer r)
-    {
-        int i = r.registryIndex;
-        if (i < 0) return;
-        int last = Items.Count - 1;
-        Items[i] = Items[last];
-        Items[i].registryIndex = i;
-        Items.RemoveAt(last);
-        r.registryIndex = -1;
-    }
+    internal static void Remove(Renderer r) => Items.Remove(r);
 }

@@ -12,6 +12,8 @@ public static class GameScene
         RenderSettings.skyBottomColor = new Color(0.98f, 0.86f, 0.93f);
         RenderSettings.fogColor = new Color(0.82f, 0.92f, 1f);
 
+        CreateUpgradesController();
+
         var cameraObject = new GameObject("Main Camera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 60f;
@@ -41,6 +43,14 @@ public static class GameScene
         title.text = "QUORVANE";
         title.anchor = new Vector2(0.5f, 0.88f);
         title.size = 0.06f;
+    }
+
+    // Registration belongs to the game controller's wake-up; until that controller exists the scene does it.
+    private static void CreateUpgradesController()
+    {
+        var controller = new GameObject("Upgrades Controller").AddComponent<UpgradesController>();
+        controller.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
+        controller.Initialise();
     }
 
     private static void Box(string name, Material material, Vector3 position, Vector3 scale)

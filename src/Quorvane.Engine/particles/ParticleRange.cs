@@ -1,0 +1,33 @@
+namespace Quorvane.Engine;
+
+/// <summary>A value drawn between two bounds each time a particle is born.</summary>
+public struct ParticleRange
+{
+    public float min;
+    public float max;
+
+    public ParticleRange(float constant) : this(constant, constant) { }
+
+    public ParticleRange(float min, float max)
+    {
+        this.min = min;
+        this.max = max;
+    }
+
+    public readonly float Sample(float t) => min + (max - min) * t;
+
+    public static implicit operator ParticleRange(float constant) => new(constant);
+}
+
+/// <summary>A burst: <see cref="count"/> particles at <see cref="time"/> seconds into each cycle.</summary>
+public struct ParticleBurst
+{
+    public float time;
+    public int count;
+
+    public ParticleBurst(float time, int count)
+    {
+        this.time = time;
+        this.count = count;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Whole-file writes that a crash cannot half-finish: the bytes go to a temporary file in the same
+/// folder, reach the disk, and then replace the old file in one rename.
+/// </summary>
+public static class AtomicFile
+{
+    public const string TEMP_SUFFIX = ".tmp";
+    public const string CORRUPT_SUFFIX = ".corrupt";
+
+    public static void Write(string path, Action<Stream> write)
+    {
+        string temp = path + TEMP_SUFFIX;
+        try
+        {
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                write(stream);
+                stream.Flush(true);
+            }
+            File.Move(temp, path, true);
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    public static void WriteAllText(string path, string text) =>
+        Write(path, stream =>
+        {
+            using var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false), 4096, leaveOpen: true);
+            writer.Write(text);
+        });
+
+    /// <summary>Moves an unreadable file out of the way so nothing replaces it; returns where it went, or null when it could not be moved.</summary>
+    public static string? MoveAside(string path)
+    {
+        string target = path + CORRUPT_SUFFIX;
+        for (int n = 1; File.Exists(target); n++) target = path + CORRUPT_SUFFIX + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not move the unreadable file {path} aside: {e.Message}");
+            return null;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Formats.Nrbf;
+using System.Runtime.Serialization;
+using static Quorvane.SaveFileFormat;
+
+namespace Quorvane;
+
+/// <summary>
+/// Reads a save file with the untrusted-input decoder: every record kind the binary object formatter
+/// writes is accepted, nothing in the file names code to run, and only the members the game uses are
+/// taken. The working list is rebuilt from the array at load, so the stored list is not read.
+/// </summary>
+internal static class SaveFileReader
+{
+    public static GlobalSave Read(Stream stream)
+    {
+        var root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
+        if (root.TypeName.FullName != GLOBAL_SAVE_TYPE)
+            throw new SerializationException($"the file holds a {root.TypeName.FullName}, not a {GLOBAL_SAVE_TYPE}");
+        return new GlobalSave
+        {
+            saveObjects = ReadContainers(root.GetArrayRecord("saveObjects")),
+            gameTime = root.GetSingle("gameTime"),
+            lastExitTime = AsStoredKind(root.GetDateTime("lastExitTime")),
+            lastFlushTime = root.GetSingle("lastFlushTime"),
+            Time = root.GetSingle("<Time>k__BackingField"),
+        };
+    }
+
+    private static SavedDataContainer[]? ReadContainers(ArrayRecord? array)
+    {
+        if (array is null) return null;
+        if (array is not SZArrayRecord<SerializationRecord> items)
+            throw new SerializationException("saveObjects is not a single-dimension array of records");
+        var records = items.GetArray(allowNulls: true);
+        var containers = new List<SavedDataContainer>(records.Length);
+        foreach (var record in records)
+        {
+            // A null slot carries nothing to restore; the next write leaves it out.
+            if (record is null) continue;
+            containers.Add(ReadContainer(record));
+        }
+        return containers.ToArray();
+    }
+
+    private static SavedDataContainer ReadContainer(SerializationRecord record)
+    {
+        if (record is not ClassRecord container || container.TypeName.FullName != CONTAINER_TYPE)
+            throw new SerializationException($"saveObjects holds a {record.TypeName.FullName}, not a {CONTAINER_TYPE}");
+        return new SavedDataContainer
+        {
+            hash = container.GetInt32("hash"),
+            json = container.GetString("json"),
+            Restored = container.GetBoolean("<Restored>k__BackingField"),
+        };
+    }
+
+    /// <summary>Kind bits 3 (a local time in a repeated daylight-saving hour) read as local.</summary>
+    private static DateTime AsStoredKind(DateTime value) => value;
+}

@@ -1,0 +1,13 @@
+namespace Quorvane;
+
+/// <summary>Brings the save controller up, before any module that reads a save object.</summary>
+[RegisterModule("Save Controller", true, 900)]
+public sealed class SaveInitModule : InitModule
+{
+    public float autoSaveDelay;
+    public bool cleanSaveStart;
+
+    public override string ModuleName => "Save Controller";
+
+    public override void CreateComponent() => SaveController.Init(autoSaveDelay, cleanSaveStart, -1f);
+}

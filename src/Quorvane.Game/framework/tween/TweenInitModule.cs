@@ -1,0 +1,27 @@
+namespace Quorvane;
+
+/// <summary>Starts the tween engine on the initializer's object and hands the custom easings over.</summary>
+[RegisterModule("Tween", true, 998)]
+public sealed class TweenInitModule : InitModule
+{
+    public CustomEasingFunction[] customEasingFunctions = Array.Empty<CustomEasingFunction>();
+    public int tweensUpdateCount = 300;
+    public int tweensFixedUpdateCount = 30;
+    public int tweensLateUpdateCount = 0;
+    public bool verboseLogging;
+
+    public override string ModuleName => "Tween";
+
+    public override void CreateComponent()
+    {
+        var host = Initializer.HostObject;
+        if (host is null || !EngineObject.Exists(host))
+        {
+            Log.Error("[Tween]: The initializer's object is missing; the tween engine can't start.");
+            return;
+        }
+        var tween = host.AddComponent<Tween>();
+        tween.Init(tweensUpdateCount, tweensFixedUpdateCount, tweensLateUpdateCount, false);
+        Ease.Init(customEasingFunctions);
+    }
+}

@@ -1,0 +1,68 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Tests;
+
+/// <summary>A headless host with a running tween engine and captured logs.</summary>
+internal sealed class TweenHost : IDisposable
+{
+    public TweenHost(int updateCount = 300, int fixedCount = 30, int lateCount = 0)
+    {
+        Host = new HeadlessHost();
+        Logs = new LogCapture();
+        Engine = new GameObject("Tween").AddComponent<Tween>();
+        Engine.Init(updateCount, fixedCount, lateCount, false);
+        Ease.Init(null);
+    }
+
+    public HeadlessHost Host { get; }
+    public LogCapture Logs { get; }
+    public Tween Engine { get; }
+
+    public static TweensHolder Holder(UpdateMethod method) => Tween.Tweens![(int)method];
+
+    public void Step(float delta = 0.1f) => Host.Step(delta);
+
+    public void StepMany(int frames, float delta = 0.1f) => Host.StepFrames(frames, delta);
+
+    public void Dispose()
+    {
+        Logs.Dispose();
+        Host.Dispose();
+    }
+}
+
+/// <summary>A tween kind that writes down what the holder does to it.</summary>
+internal sealed class ProbeTween : TweenCase
+{
+    private readonly List<string> journal;
+    private readonly string name;
+
+    public ProbeTween(List<string> journal, string name = "probe")
+    {
+        this.journal = journal;
+        this.name = name;
+    }
+
+    public bool valid = true;
+    public Action? onInvoke;
+    public readonly List<float> states = new();
+
+    public override bool Validate() => valid;
+
+    public override void Invoke(float deltaTime)
+    {
+        states.Add(state);
+        journal.Add(name + " invoke");
+        onInvoke?.Invoke();
+    }
+
+    public override void DefaultComplete() => journal.Add(name + " end");
+
+    public ProbeTween Started(float duration, float delay = 0f, UpdateMethod method = UpdateMethod.Update, bool unscaled = false)
+    {
+        SetDuration(duration).SetDelay(delay).SetUpdateMethod(method).SetUnscaledMode(unscaled);
+        OnComplete(() => journal.Add(name + " completed"));
+        StartTween();
+        return this;
+    }
+}
