@@ -91,6 +91,16 @@ public class InitializerTests
     }
 
     [Fact]
+    public void A_settings_file_without_a_module_list_starts_nothing_and_fails_nothing()
+    {
+        using var game = new GameHost();
+        var settings = ContentLoader.Parse<ProjectInitSettings>("""{ "modules": null }""", ProjectInitSettings.CONTENT_FILE);
+        settings.Init();
+        Assert.Empty(RecordingModule.Created);
+        Assert.Empty(game.Logs.Lines);
+    }
+
+    [Fact]
     public void With_manual_activation_nothing_loads_until_LoadGame_is_called()
     {
         using var game = new GameHost();
