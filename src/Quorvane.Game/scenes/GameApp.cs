@@ -6,6 +6,8 @@ public static class GameApp
     public static void Register()
     {
         Initializer.ResetStatics();
+        GameLoading.Install();
+        UISetup.Install();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

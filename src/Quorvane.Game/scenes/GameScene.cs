@@ -39,6 +39,9 @@ public static class GameScene
         Shape(PrimitiveType.Cylinder, "Barrel", gold, new Vector3(-2f, 0.8f, 18f), new Vector3(1.2f, 1.6f, 1.2f));
         Shape(PrimitiveType.Sphere, "Orb", gold, new Vector3(0f, 1.5f, 26f), new Vector3(2f));
 
+        var launcher = new GameObject("UI Launcher").AddComponent<StartPageLauncher>();
+        launcher.controller = StartPageTemplate.Build();
+
         var title = new GameObject("Title").AddComponent<ScreenLabel>();
         title.text = "QUORVANE";
         title.anchor = new Vector2(0.5f, 0.88f);
