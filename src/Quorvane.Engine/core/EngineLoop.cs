@@ -28,6 +28,7 @@ public static class EngineLoop
         Template.Reset();
         Time.Reset(clock ?? new StopwatchClock());
         Input.Reset();
+        Screen.Reset();
         Application.Reset();
         EngineServices.ResetAll();
         PhysicsStep = null;
@@ -48,12 +49,12 @@ public static class EngineLoop
         Runtime.RunUpdate();
         Coroutines.Tick();
         MainContext?.Pump();
-        AfterUpdate?.Invoke();
+        Raise(AfterUpdate);
         Runtime.RunLateUpdate();
         ParticleSystems.Step(Time.deltaTime, Time.unscaledDeltaTime);
         AudioSystem.Step(Time.unscaledDeltaTime);
         SceneManager.StepAsync();
-        Render?.Invoke();
+        Raise(Render);
         Runtime.FinishFrame();
         Input.EndFrame();
     }
@@ -75,9 +76,17 @@ public static class EngineLoop
             Time.inFixedTimeStep = true;
             Time.AdvanceFixed();
             Runtime.RunFixedUpdate();
-            PhysicsStep?.Invoke();
+            Raise(PhysicsStep);
             Time.inFixedTimeStep = false;
         }
+    }
+
+    // A failing service hook is logged like a failing behaviour; the frame goes on.
+    private static void Raise(Action? hook)
+    {
+        if (hook is null) return;
+        try { hook(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     /// <summary>Sends the application's focus, pause and quit events to every active behaviour.</summary>

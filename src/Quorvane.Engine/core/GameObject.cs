@@ -11,6 +11,7 @@ public sealed class GameObject : EngineObject
     private bool activeSelfValue = true;
     internal Scene? scene;
     internal Template? sourceTemplate;
+    internal bool underConstruction;
 
     public GameObject(string name = "GameObject") : this(name, null) { }
 

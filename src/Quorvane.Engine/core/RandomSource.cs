@@ -37,7 +37,13 @@ public static class RandomSource
     }
 
     /// <summary>A float in [min, max], both ends included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * value;
+    public static float Range(float min, float max)
+    {
+        float result = min + (max - min) * value;
+        // Rounding may step just past an end; the ends themselves are part of the range.
+        float lo = MathF.Min(min, max), hi = MathF.Max(min, max);
+        return result < lo ? lo : result > hi ? hi : result;
+    }
 
     /// <summary>A float in [0, 1], both ends included.</summary>
     public static float value => (Next() & 0x7FFFFF) / (float)0x7FFFFF;

@@ -14,6 +14,7 @@ internal static class Runtime
     private static readonly List<(EngineObject Obj, float At)> Destroys = new();
     private static readonly List<EngineObject> DestroyScratch = new();
     private static readonly List<GameObject> Constructed = new();
+    private static readonly List<Component> ConstructedExtras = new();
     private static int constructionDepth;
     private static long creationCounter;
 
@@ -30,6 +31,7 @@ internal static class Runtime
         PendingStarts.Clear();
         Destroys.Clear();
         Constructed.Clear();
+        ConstructedExtras.Clear();
         constructionDepth = 0;
         ActiveScene = new Scene("Untitled", -1);
         PersistentScene = new Scene("DontDestroyOnLoad", -1);
@@ -44,35 +46,65 @@ internal static class Runtime
 
     public static void OnObjectCreated(GameObject go)
     {
-        if (constructionDepth > 0) Constructed.Add(go);
+        if (constructionDepth == 0) return;
+        go.underConstruction = true;
+        Constructed.Add(go);
     }
 
     public static void OnComponentAdded(Component c)
     {
-        if (constructionDepth > 0 || !c.gameObject.activeInHierarchy) return;
+        if (constructionDepth > 0)
+        {
+            // A part added to an object from outside the batch would otherwise never wake.
+            if (!c.gameObject.underConstruction) ConstructedExtras.Add(c);
+            return;
+        }
+        if (!c.gameObject.activeInHierarchy) return;
         WakeComponent(c);
     }
 
-    /// <summary>Runs <paramref name="build"/> with Awake held; afterwards wakes what it made, in creation order.</summary>
+    /// <summary>Runs <paramref name="build"/> with Awake held; afterwards wakes what it made, in execution order.</summary>
     public static void Construct(Action build)
     {
         constructionDepth++;
-        int start = Constructed.Count;
         try { build(); }
         catch (Exception e) { Log.Exception(e); }
         finally { constructionDepth--; }
         if (constructionDepth > 0) return;
-        var made = Constructed.GetRange(start, Constructed.Count - start);
-        Constructed.RemoveRange(start, Constructed.Count - start);
-        foreach (var go in made)
-            if (EngineObject.Exists(go) && go.activeInHierarchy) WakeObject(go);
+        var wake = new List<Component>();
+        foreach (var go in Constructed)
+        {
+            go.underConstruction = false;
+            wake.AddRange(go.ComponentList);
+        }
+        wake.AddRange(ConstructedExtras);
+        Constructed.Clear();
+        ConstructedExtras.Clear();
+        SortByExecutionOrder(wake);
+        foreach (var c in wake)
+        {
+            if (c.awoken || c.destroyed || !EngineObject.Exists(c.gameObject) || !c.gameObject.activeInHierarchy) continue;
+            WakeComponent(c);
+        }
     }
 
-    private static void WakeObject(GameObject go)
+    private static int OrderOf(Component c) => c is Behaviour b ? b.traits.Order : 0;
+
+    /// <summary>A stable insertion sort: lists arrive nearly in order, and equal orders keep their sequence.</summary>
+    private static void SortByExecutionOrder<T>(List<T> list) where T : Component
     {
-        var list = go.ComponentList;
-        for (int i = 0; i < list.Count; i++)
-            if (!list[i].awoken && !list[i].destroyed) WakeComponent(list[i]);
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            int order = OrderOf(item);
+            int j = i - 1;
+            while (j >= 0 && OrderOf(list[j]) > order)
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
     }
 
     private static void WakeComponent(Component c)
@@ -151,6 +183,7 @@ internal static class Runtime
             StartScratch.Clear();
             StartScratch.AddRange(PendingStarts);
             PendingStarts.Clear();
+            SortByExecutionOrder(StartScratch);
             for (int i = 0; i < StartScratch.Count; i++)
             {
                 var b = StartScratch[i];

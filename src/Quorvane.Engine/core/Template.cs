@@ -48,5 +48,19 @@ public sealed class Template
         return root;
     }
 
+    /// <summary>
+    /// Whether a copy's root would carry a component of type <typeparamref name="T"/>. A sleeping probe
+    /// copy is built under an inactive holder (nothing wakes) and dropped at once.
+    /// </summary>
+    public bool RootCarries<T>() where T : class
+    {
+        var holder = new GameObject("Template Probe");
+        holder.SetActive(false);
+        var probe = Build(this, holder.transform, null, null);
+        bool found = probe.GetComponent<T>() is not null;
+        Runtime.DestroyNow(holder);
+        return found;
+    }
+
     public override string ToString() => name;
 }

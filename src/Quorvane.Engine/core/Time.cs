@@ -5,7 +5,10 @@ public static class Time
 {
     private static float scale = 1f;
 
-    public static float deltaTime { get; private set; }
+    private static float frameDelta;
+
+    /// <summary>The frame's scaled delta; inside a fixed step it is the fixed step, as per-step code expects.</summary>
+    public static float deltaTime => inFixedTimeStep ? fixedDeltaTime : frameDelta;
     public static float unscaledDeltaTime { get; private set; }
     public static float fixedDeltaTime { get; set; } = 0.02f;
     public static float fixedUnscaledDeltaTime => fixedDeltaTime;
@@ -37,9 +40,9 @@ public static class Time
     internal static void BeginFrame(float unscaledDelta)
     {
         unscaledDeltaTime = Math.Clamp(unscaledDelta, 0f, maximumDeltaTime);
-        deltaTime = unscaledDeltaTime * scale;
+        frameDelta = unscaledDeltaTime * scale;
         unscaledTime += unscaledDeltaTime;
-        time += deltaTime;
+        time += frameDelta;
         frameCount++;
     }
 
@@ -50,8 +53,11 @@ public static class Time
     internal static void Reset(IRealClock clock)
     {
         scale = 1f;
-        deltaTime = unscaledDeltaTime = 0f;
+        frameDelta = unscaledDeltaTime = 0f;
         fixedDeltaTime = 0.02f;
+        maximumFixedStepsPerFrame = 8;
+        maximumDeltaTime = 0.3333333f;
+        inFixedTimeStep = false;
         time = unscaledTime = fixedTime = 0f;
         levelLoadTime = 0f;
         frameCount = 0;

@@ -63,6 +63,8 @@ public static class Application
 
     internal static void Reset()
     {
+        dataPath = null;
+        contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         targetFrameRate = -1;
         isFocused = true;
         isQuitting = false;

@@ -35,8 +35,9 @@ public static class Input
     {
         var previous = pointerPosition;
         pointerPosition = rawPosition;
-        pointerDelta = pointerPosition - previous;
         pointerDown = pressedSinceLatch || (rawHeld && !wasHeld);
+        // A finger that has just landed has not dragged yet, wherever the pointer was before.
+        pointerDelta = pointerDown ? Vector2.Zero : pointerPosition - previous;
         pointerUp = releasedSinceLatch || (!rawHeld && wasHeld);
         pointerHeld = rawHeld || pointerDown && !pointerUp;
         if (pointerDown && pointerUp && !rawHeld) pointerHeld = false;

@@ -34,4 +34,12 @@ public static class Screen
     }
 
     public static void ClearSafeArea() => safeAreaOverride = null;
+
+    internal static void Reset()
+    {
+        dpi = 96f;
+        sleepTimeout = SleepTimeout.SystemSetting;
+        currentRefreshRate = new(60, 1);
+        safeAreaOverride = null;
+    }
 }

@@ -47,7 +47,13 @@ public static class ContentLoader
     {
         var full = PathOf(relativePath);
         if (!File.Exists(full)) throw new ContentException($"{relativePath}: file not found in {Application.contentPath}");
-        return Parse<T>(File.ReadAllText(full), relativePath);
+        string text;
+        try { text = File.ReadAllText(full); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"{relativePath}: cannot be read: {e.Message}", e);
+        }
+        return Parse<T>(text, relativePath);
     }
 
     /// <summary>Loads a content file; on any fault logs the reason and returns null.</summary>
@@ -74,19 +80,33 @@ public static class ContentLoader
         {
             throw new ContentException($"{fileName}: {Describe(e)}", e);
         }
+        catch (NotSupportedException e)
+        {
+            // An abstract entry without its "$type", for one: the reader names the place only in the text.
+            throw new ContentException($"{fileName}: {Describe(e.Message, null)}", e);
+        }
         catch (InvalidOperationException e)
         {
             throw new ContentException($"{fileName}: {e.Message}", e);
         }
     }
 
-    private static string Describe(JsonException e)
+    private static string Describe(JsonException e) => Describe(e.Message, e.Path);
+
+    private static string Describe(string message, string? path)
     {
-        var path = string.IsNullOrEmpty(e.Path) ? "$" : e.Path;
-        var message = e.Message;
-        int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
-        if (cut > 0) message = message[..cut];
-        return $"field {path}: {message}";
+        int cut = message.IndexOf(" Path: ", StringComparison.Ordinal);
+        if (cut > 0)
+        {
+            if (string.IsNullOrEmpty(path))
+            {
+                int start = cut + " Path: ".Length;
+                int end = message.IndexOf(" |", start, StringComparison.Ordinal);
+                path = end > start ? message[start..end] : message[start..];
+            }
+            message = message[..cut];
+        }
+        return $"field {(string.IsNullOrEmpty(path) ? "$" : path)}: {message}";
     }
 }
 

@@ -1,0 +1,121 @@
+using System.Numerics;
+
+namespace Quorvane.Engine.Tests;
+
+public class TransformTests
+{
+    private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-4f)
+        => Assert.True(Vector3.Distance(expected, actual) < tolerance, $"expected {expected}, got {actual}");
+
+    [Fact]
+    public void World_values_compose_the_parent_chain_and_local_values_stay_relative()
+    {
+        using var host = new HeadlessHost();
+        var parent = new GameObject("parent").transform;
+        parent.position = new Vector3(10f, 0f, 0f);
+        parent.localEulerAngles = new Vector3(0f, 90f, 0f);
+        parent.localScale = new Vector3(2f, 2f, 2f);
+        var child = new GameObject("child", parent).transform;
+        child.localPosition = new Vector3(0f, 0f, 1f);
+
+        Near(new Vector3(12f, 0f, 0f), child.position);
+        Near(new Vector3(1f, 0f, 0f), child.forward);
+        Near(new Vector3(2f, 2f, 2f), child.lossyScale);
+
+        child.position = new Vector3(10f, 4f, 0f);
+        Near(new Vector3(0f, 2f, 0f), child.localPosition);
+        parent.position = new Vector3(0f, 0f, 0f);
+        Near(new Vector3(0f, 4f, 0f), child.position);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_pose_unless_asked_otherwise_and_refuses_a_loop()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var a = new GameObject("a").transform;
+        a.position = new Vector3(5f, 0f, 0f);
+        a.localEulerAngles = new Vector3(0f, 45f, 0f);
+        var b = new GameObject("b").transform;
+        b.position = new Vector3(1f, 2f, 3f);
+
+        b.SetParent(a, true);
+        Near(new Vector3(1f, 2f, 3f), b.position);
+        Assert.Equal(0f, QuaternionExt.Angle(Quaternion.Identity, b.rotation), 2);
+        b.SetParent(null, false);
+        Assert.Null(b.parent);
+        Assert.Contains(b.gameObject, SceneManager.GetActiveScene().GetRootGameObjects());
+
+        b.SetParent(a, false);
+        Near(new Vector3(5f, 0f, 0f) + Vector3.Transform(b.localPosition, a.rotation), b.position);
+        a.SetParent(b);
+        Assert.Null(a.parent);
+        Assert.Equal(["Cannot parent 'a' under its own descendant 'b'"], log.Lines);
+    }
+
+    [Fact]
+    public void Children_keep_their_order_and_sibling_index_moves_them()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("root").transform;
+        var names = new[] { "x", "y", "z" };
+        foreach (var n in names) new GameObject(n, root);
+        Assert.Equal("y", root.GetChild(1).gameObject.name);
+        root.GetChild(0).SetAsLastSibling();
+        Assert.Equal(["y", "z", "x"], Enumerable.Range(0, 3).Select(i => root.GetChild(i).gameObject.name));
+        Assert.Equal(2, root.Find("x")!.GetSiblingIndex());
+        Assert.Null(root.Find("w"));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f)]
+    [InlineData(10f, 20f, 30f)]
+    [InlineData(330f, 200f, 5f)]
+    [InlineData(45f, 0f, 0f)]
+    [InlineData(0f, 90f, 0f)]
+    [InlineData(0f, 0f, 270f)]
+    [InlineData(85f, 300f, 120f)]
+    [InlineData(275f, 12f, 359f)]
+    public void Euler_angles_round_trip_through_the_rotation(float x, float y, float z)
+    {
+        var euler = new Vector3(x, y, z);
+        var q = QuaternionExt.Euler(euler);
+        var back = QuaternionExt.ToEuler(q);
+        Assert.True(QuaternionExt.Angle(q, QuaternionExt.Euler(back)) < 0.05f, $"{euler} came back as {back}");
+        for (int i = 0; i < 3; i++) Assert.InRange(back[i], 0f, 360f);
+        if (x is < 90f or > 270f) Near(euler, back, 0.02f);
+    }
+
+    [Fact]
+    public void Euler_angles_turn_z_first_then_x_then_y_in_a_left_handed_frame()
+    {
+        Near(Vector3.UnitX, QuaternionExt.Euler(0f, 90f, 0f).Rotate(Vector3.UnitZ));
+        Near(-Vector3.UnitY, QuaternionExt.Euler(90f, 0f, 0f).Rotate(Vector3.UnitZ));
+        Near(Vector3.UnitY, QuaternionExt.Euler(0f, 0f, 90f).Rotate(Vector3.UnitX));
+        Near(-Vector3.UnitZ, QuaternionExt.Euler(90f, 90f, 0f).Rotate(Vector3.UnitX));
+        // Roll first: up turns to -x, then yaw turns -x to +z.
+        Near(Vector3.UnitZ, QuaternionExt.Euler(0f, 90f, 90f).Rotate(Vector3.UnitY));
+    }
+
+    [Fact]
+    public void Gimbal_lock_keeps_the_rotation_even_when_the_angles_change()
+    {
+        var q = QuaternionExt.Euler(90f, 30f, 20f);
+        var back = QuaternionExt.ToEuler(q);
+        Assert.Equal(90f, back.X, 2);
+        Assert.True(QuaternionExt.Angle(q, QuaternionExt.Euler(back)) < 0.05f);
+    }
+
+    [Fact]
+    public void LookAt_points_forward_at_the_target()
+    {
+        using var host = new HeadlessHost();
+        var t = new GameObject("eye").transform;
+        t.position = new Vector3(1f, 1f, 1f);
+        t.LookAt(new Vector3(1f, 1f, 11f));
+        Near(Vector3.UnitZ, t.forward);
+        t.LookAt(new Vector3(-9f, 1f, 1f));
+        Near(-Vector3.UnitX, t.forward);
+        Near(Vector3.UnitY, t.up);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+
+namespace Quorvane.Engine.Tests;
+
+public class ContentLoaderTests
+{
+    [PolymorphicContent]
+    public abstract class Shape
+    {
+        public string label = "unnamed";
+    }
+
+    public sealed class Circle : Shape
+    {
+        public float radius = 1f;
+    }
+
+    public sealed class Square : Shape
+    {
+        public float side = 2f;
+    }
+
+    public sealed class Sheet
+    {
+        public int count = 3;
+        public string title = "default title";
+        public Vector3 offset = new(1f, 2f, 3f);
+        public Color tint = Color.white;
+        public Template? prefab;
+        public Shape?[] shapes = Array.Empty<Shape?>();
+        public float Speed { get; set; } = 4.5f;
+    }
+
+    [Fact]
+    public void Omitted_fields_keep_the_class_defaults()
+    {
+        using var host = new HeadlessHost();
+        var sheet = ContentLoader.Parse<Sheet>("""{ "count": 7 }""", "sheets/a.json");
+        Assert.Equal(7, sheet.count);
+        Assert.Equal("default title", sheet.title);
+        Assert.Equal(new Vector3(1f, 2f, 3f), sheet.offset);
+        Assert.Equal(4.5f, sheet.Speed);
+        Assert.Null(sheet.prefab);
+    }
+
+    [Fact]
+    public void Vectors_colours_and_templates_are_read_by_value_and_by_name()
+    {
+        using var host = new HeadlessHost();
+        var crate = Template.Register("Crate", _ => { });
+        var sheet = ContentLoader.Parse<Sheet>("""
+            { "offset": { "x": 4, "z": -1 }, "tint": "#FF000080", "prefab": "Crate", // a comment
+              "Speed": 2, }
+            """, "sheets/b.json");
+        Assert.Equal(new Vector3(4f, 0f, -1f), sheet.offset);
+        Assert.Equal(1f, sheet.tint.r);
+        Assert.Equal(128 / 255f, sheet.tint.a);
+        Assert.Same(crate, sheet.prefab);
+        Assert.Equal(2f, sheet.Speed);
+    }
+
+    [Fact]
+    public void The_type_field_picks_the_concrete_class_and_null_entries_stay_empty()
+    {
+        using var host = new HeadlessHost();
+        var sheet = ContentLoader.Parse<Sheet>("""
+            { "shapes": [ { "$type": "Circle", "radius": 3 }, null, { "label": "sq", "$type": "Square" } ] }
+            """, "sheets/c.json");
+        var circle = Assert.IsType<Circle>(sheet.shapes[0]);
+        Assert.Equal(3f, circle.radius);
+        Assert.Null(sheet.shapes[1]);
+        var square = Assert.IsType<Square>(sheet.shapes[2]);
+        Assert.Equal("sq", square.label);
+        Assert.Equal(2f, square.side);
+    }
+
+    [Theory]
+    [InlineData("""{ "count": 1, "cuont": 2 }""", "sheets/bad.json: field $.cuont: ")]
+    [InlineData("""{ "prefab": "Missing" }""", "sheets/bad.json: field $.prefab: unknown Template 'Missing'")]
+    [InlineData("""{ "shapes": [ { "$type": "Triangle" } ] }""", "sheets/bad.json: field $.shapes[0]")]
+    [InlineData("""{ "shapes": [ { "radius": 1 } ] }""", "sheets/bad.json: field $.shapes[0]")]
+    [InlineData("""{ "shapes": [ { "$type": "Circle", "side": 1 } ] }""", "sheets/bad.json: field $.shapes[0].side: ")]
+    [InlineData("""{ "count": "many" }""", "sheets/bad.json: field $.count: ")]
+    [InlineData("""{ "offset": [1, 2] }""", "sheets/bad.json: field $.offset: ")]
+    [InlineData("""{ "count": 1 """, "sheets/bad.json: field ")]
+    [InlineData("""null""", "sheets/bad.json: the file holds null")]
+    public void Bad_content_is_an_error_naming_the_file_and_the_field(string json, string expectedStart)
+    {
+        using var host = new HeadlessHost();
+        var e = Assert.Throws<ContentException>(() => ContentLoader.Parse<Sheet>(json, "sheets/bad.json"));
+        Assert.StartsWith(expectedStart, e.Message);
+    }
+
+    [Fact]
+    public void Files_are_read_from_the_content_folder_and_TryLoad_logs_what_is_wrong()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var dir = Directory.CreateTempSubdirectory("quorvane-content-").FullName;
+        try
+        {
+            Application.contentPath = dir;
+            Directory.CreateDirectory(Path.Combine(dir, "sheets"));
+            File.WriteAllText(Path.Combine(dir, "sheets", "good.json"), """{ "title": "from file" }""");
+            File.WriteAllText(Path.Combine(dir, "sheets", "typo.json"), """{ "titel": "x" }""");
+
+            Assert.Equal("from file", ContentLoader.Load<Sheet>("sheets/good.json").title);
+            Assert.Null(ContentLoader.TryLoad<Sheet>("sheets/typo.json"));
+            Assert.Null(ContentLoader.TryLoad<Sheet>("sheets/none.json"));
+            Assert.StartsWith("sheets/typo.json: field $.titel: ", log.Lines[0]);
+            Assert.Equal($"sheets/none.json: file not found in {dir}", log.Lines[1]);
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
+}
