@@ -38,11 +38,20 @@ public static class GameScene
         Shape(PrimitiveType.Sphere, "Orb", gold, new Vector3(0f, 1.5f, 26f), new Vector3(2f));
 
         AddMusic();
+        AddParticles();
 
         var title = new GameObject("Title").AddComponent<ScreenLabel>();
         title.text = "QUORVANE";
         title.anchor = new Vector2(0.5f, 0.88f);
         title.size = 0.06f;
+    }
+
+    private static void AddParticles()
+    {
+        var controller = new GameObject("Particles Controller").AddComponent<ParticlesController>();
+        controller.particles = ParticleEffects.Particles();
+        // The scene is still being built here; the controller starts its checks once it is awake.
+        Tween.NextFrame(controller.Init);
     }
 
     private static void AddMusic()
