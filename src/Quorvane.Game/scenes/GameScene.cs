@@ -41,6 +41,8 @@ public static class GameScene
 
         var launcher = new GameObject("UI Launcher").AddComponent<StartPageLauncher>();
         launcher.controller = StartPageTemplate.Build();
+        AddMusic();
+        AddParticles();
 
         var title = new GameObject("Title").AddComponent<ScreenLabel>();
         title.text = "QUORVANE";
@@ -54,6 +56,26 @@ public static class GameScene
         var controller = new GameObject("Upgrades Controller").AddComponent<UpgradesController>();
         controller.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
         controller.Initialise();
+    }
+
+    private static void AddParticles()
+    {
+        var controller = new GameObject("Particles Controller").AddComponent<ParticlesController>();
+        controller.particles = ParticleEffects.Particles();
+        // The scene is still being built here; the controller starts its checks once it is awake.
+        Tween.NextFrame(controller.Init);
+    }
+
+    private static void AddMusic()
+    {
+        var musicObject = new GameObject("Music");
+        musicObject.SetActive(false);
+        var source = musicObject.AddComponent<AudioSource>();
+        source.clip = NamedAssets.Find<AudioClip>(GameClips.MUSIC);
+        source.volume = 0.5f;
+        source.playOnAwake = false;
+        musicObject.AddComponent<MusicSource>().activateAutomatically = true;
+        musicObject.SetActive(true);
     }
 
     private static void Box(string name, Material material, Vector3 position, Vector3 scale)
