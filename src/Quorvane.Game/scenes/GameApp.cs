@@ -8,6 +8,10 @@ public static class GameApp
         Initializer.ResetStatics();
         PlayerTemplate.Register();
         LevelTemplates.Register();
+        GameLoading.Install();
+        UISetup.Install();
+        GameClips.Register();
+        ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

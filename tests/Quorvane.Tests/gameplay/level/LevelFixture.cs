@@ -4,13 +4,14 @@ using System.Numerics;
 namespace Quorvane.Tests;
 
 /// <summary>
-/// A headless game controller, level controller and movement manager over a small database of the
-/// real level templates, without a crowd or pages.
+/// A headless game controller, level controller, movement manager and pages over a small database
+/// of the real level templates, without a crowd.
 /// </summary>
 public sealed class LevelFixture : IDisposable
 {
     public readonly HeadlessHost Host = new();
     public readonly LogCapture Logs = new();
+    public readonly string DataDir = Directory.CreateTempSubdirectory("quorvane-level-").FullName;
     public LevelController Level = null!;
     public MovementManager Movement = null!;
     public GameController Game = null!;
@@ -20,8 +21,13 @@ public sealed class LevelFixture : IDisposable
         new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
         beforeWake?.Invoke();
         LevelTemplates.Register();
+        UISprites.Register();
+        Application.SetDataPath(DataDir);
+        SaveController.Init(0f, true, -1f);
+        CurrencyController.Init(EconomyFixture.Money(0));
         EngineLoop.Construct(() =>
         {
+            var ui = GamePagesTemplate.Build();
             var go = new GameObject("Game Controller");
             Movement = go.AddComponent<MovementManager>();
             Movement.database = modes ?? Modes();
@@ -30,6 +36,7 @@ public sealed class LevelFixture : IDisposable
             Level.movementManager = Movement;
             Game = go.AddComponent<GameController>();
             Game.data = data ?? new GameData { loadLevelInMainMenu = false };
+            Game.uiController = ui;
         });
         Host.Step();
     }
@@ -87,5 +94,7 @@ public sealed class LevelFixture : IDisposable
     {
         Logs.Dispose();
         Host.Dispose();
+        try { Directory.Delete(DataDir, true); }
+        catch (IOException) { }
     }
 }
