@@ -7,6 +7,9 @@ public static class GameApp
     {
         Initializer.ResetStatics();
         PlayerTemplate.Register();
+        CharacterAnimations.Register();
+        CharacterTemplates.Register();
+        GunTemplates.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
