@@ -1,8 +1,28 @@
 namespace Quorvane;
 
-/// <summary>Small helpers that build templates from primitives.</summary>
+/// <summary>Builds the primitive parts that every template is made of.</summary>
 public static class Shapes
 {
+    public static GameObject Add(Transform parent, PrimitiveType type, Material material, Vector3 localPosition, Vector3 scale, string name = "")
+    {
+        var go = new GameObject(name.Length > 0 ? name : type.ToString(), parent);
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.mesh = Mesh.Get(type);
+        renderer.sharedMaterial = material;
+        go.transform.localPosition = localPosition;
+        go.transform.localScale = scale;
+        return go;
+    }
+
+    /// <summary>A part as <see cref="Add"/> makes it, turned by local Euler angles, handed back as its renderer.</summary>
+    public static MeshRenderer Part(string name, Transform parent, PrimitiveType type, Material material, Vector3 localPosition, Vector3 scale, Vector3? euler = null)
+    {
+        var go = Add(parent, type, material, localPosition, scale, name);
+        if (euler is Vector3 e) go.transform.localEulerAngles = e;
+        return go.GetComponent<MeshRenderer>()!;
+    }
+
+    /// <summary>An empty joint or anchor.</summary>
     public static GameObject Node(string name, Transform parent, Vector3 localPosition)
     {
         var go = new GameObject(name, parent);
@@ -10,14 +30,12 @@ public static class Shapes
         return go;
     }
 
-    public static MeshRenderer Part(string name, Transform parent, PrimitiveType shape, Material material, Vector3 localPosition, Vector3 scale, Vector3? euler = null)
+    public static BoxCollider Trigger(GameObject go, Vector3 center, Vector3 size)
     {
-        var go = Node(name, parent, localPosition);
-        go.transform.localScale = scale;
-        if (euler is Vector3 e) go.transform.localEulerAngles = e;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.Get(shape);
-        renderer.sharedMaterial = material;
-        return renderer;
+        var box = go.AddComponent<BoxCollider>();
+        box.center = center;
+        box.size = size;
+        box.isTrigger = true;
+        return box;
     }
 }

@@ -10,6 +10,7 @@ public static class GameApp
         CharacterAnimations.Register();
         CharacterTemplates.Register();
         GunTemplates.Register();
+        LevelTemplates.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Quorvane;
 
 /// <summary>A value with an on/off switch; content writes it as {"enabled": ..., "value": ...}.</summary>
@@ -25,6 +23,5 @@ public sealed class FloatToggle : ToggleType<float>
 {
     public FloatToggle() : base(false, 0f) { }
 
-    [JsonConstructor]
     public FloatToggle(bool enabled, float value) : base(enabled, value) { }
 }

@@ -1,10 +1,10 @@
 namespace Quorvane;
 
 /// <summary>
-/// The touch surface of the game HUD: turns drags into deltas relative to the screen size (a drag
-/// across the whole width is <see cref="dragSensitivity"/>).
+/// The touch surface of the game HUD: turns the event system's drags into deltas relative to the
+/// screen size, so a drag across the whole width is <see cref="dragSensitivity"/>.
 /// </summary>
-public sealed class InputHandler : Behaviour
+public sealed class InputHandler : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public float dragSensitivity = 1f;
     public Vector2 pointerPosition;
@@ -14,28 +14,22 @@ public sealed class InputHandler : Behaviour
 
     public event SimpleVector2Callback? OnPointerDragged;
 
-    public void OnPointerDown(Vector2 screenPosition)
+    public void OnPointerDown(PointerEventData eventData)
     {
         IsPointerDown = true;
-        pointerPosition = screenPosition;
+        pointerPosition = eventData.position;
     }
 
-    public void OnDrag(Vector2 deltaPixels)
+    public void OnDrag(PointerEventData eventData)
     {
         // A minimised window reports no size; dividing by it would put NaN into the crowd's position.
         if (Screen.width <= 0 || Screen.height <= 0) return;
-        DragDirection = new Vector2(deltaPixels.X / Screen.width * dragSensitivity, deltaPixels.Y / Screen.height * dragSensitivity);
+        var delta = eventData.delta;
+        DragDirection = new Vector2(delta.X / Screen.width * dragSensitivity, delta.Y / Screen.height * dragSensitivity);
         OnPointerDragged?.Invoke(DragDirection);
     }
 
-    public void OnPointerUp() => IsPointerDown = false;
-
-    protected override void Update()
-    {
-        if (Input.pointerDown) OnPointerDown(Input.pointerPosition);
-        else if (Input.pointerHeld && IsPointerDown && Input.pointerDelta != Vector2.Zero) OnDrag(Input.pointerDelta);
-        if (Input.pointerUp) OnPointerUp();
-    }
+    public void OnPointerUp(PointerEventData eventData) => IsPointerDown = false;
 
     protected override void OnDisable() => IsPointerDown = false;
 }
