@@ -61,6 +61,7 @@ public static class CharacterTemplates
         // The hand holds the gun level with the road when the arm points forward.
         var holder = Shapes.Node("Gun Holder", rightArm, new Vector3(-0.02f, -0.36f, 0.02f));
         holder.transform.localEulerAngles = new Vector3(90f, 0f, 0f);
+        holder.transform.localScale = new Vector3(1.6f);
         holder.AddComponent<WeaponPlacementHelper>();
         character.gunHolder = holder.transform;
     }
@@ -79,6 +80,7 @@ public static class CharacterTemplates
         character.animator = animator;
         Shapes.Part("Hover Ring", root.transform, PrimitiveType.Cylinder, CrowdMaterials.Of(new Color(0.4f, 0.95f, 1f), glow: true), new Vector3(0f, 0.08f, 0f), new Vector3(0.5f, 0.03f, 0.5f));
         var holder = Shapes.Node("Gun Holder", pivot.transform, Vector3.Zero);
+        holder.transform.localScale = new Vector3(2.2f);
         holder.AddComponent<WeaponPlacementHelper>();
         character.gunHolder = holder.transform;
     }

@@ -14,6 +14,7 @@ public static class GameApp
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
+        CrowdDebugCommands.Register();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 
