@@ -77,17 +77,20 @@ public abstract class Behaviour : Component
         Guard(Awake);
     }
 
+    // Pooled objects switch on and off every frame, so these two call without a delegate each.
     internal override void RunEnable()
     {
         Runtime.Register(this);
-        Guard(OnEnable);
+        try { OnEnable(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     internal override void RunDisable()
     {
         Runtime.Unregister(this);
         Coroutines.StopAll(this);
-        Guard(OnDisable);
+        try { OnDisable(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     internal override void RunDestroy() => Guard(OnDestroy);
