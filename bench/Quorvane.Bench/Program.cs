@@ -17,6 +17,9 @@ public static class Program
         var save = SaveWrite.Measure(50, 200);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written"));
+        var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
         return 0;
     }
 
