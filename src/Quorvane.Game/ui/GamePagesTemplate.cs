@@ -36,6 +36,7 @@ public static class GamePagesTemplate
         // Invisible but a raycast target, so a drag anywhere on the screen reaches the handler.
         touch.gameObject.AddComponent<Image>().color = new Color(1f, 1f, 1f, 0f);
         page.inputHandler = touch.gameObject.AddComponent<InputHandler>();
+        page.inputHandler.dragSensitivity = 8f;
         page.coinsPanel = UICoinsPanel.Build(go.transform);
     }
 

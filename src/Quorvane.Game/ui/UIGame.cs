@@ -12,7 +12,7 @@ public sealed class UIGame : UIPage
     public override void Init()
     {
         coinsPanel?.Init();
-        if (EngineObject.Exists(coinsPanel)) NotchSaveArea.RegisterRectTransform(coinsPanel!.GetComponent<RectTransform>()!);
+        NotchSaveArea.RegisterRectTransform(GetComponent<RectTransform>()!);
     }
 
     public override void PlayShowAnimation()
