@@ -11,6 +11,7 @@ public static class GameApp
         CharacterTemplates.Register();
         GunTemplates.Register();
         LevelTemplates.Register();
+        FloatingTextTemplates.Register();
         GameLoading.Install();
         UISetup.Install();
         GameClips.Register();

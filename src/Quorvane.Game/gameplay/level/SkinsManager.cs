@@ -19,17 +19,26 @@ public sealed class SkinsManager : ICharacterRegistry
     private readonly Dictionary<string, Pool> roadPools = new();
     private readonly Dictionary<CharacterType, string> defaultCharacterIds = new();
 
-    /// <summary>Reads and stores the selected gun id; the gun ownership store installs itself here.</summary>
-    public static Func<string?> ReadSelectedGun { get; set; } = () => selectedGunFallback;
-    public static Action<string> StoreSelectedGun { get; set; } = id => selectedGunFallback = id;
-    private static string? selectedGunFallback;
+    /// <summary>The preference that holds the selected gun's id.</summary>
+    public const string SELECTED_GUN_PREF = "default_gun";
+
+    /// <summary>Reads and stores the selected gun id; the gun ownership store may install itself here.</summary>
+    public static Func<string?> ReadSelectedGun { get; set; } = ReadPreference;
+    public static Action<string> StoreSelectedGun { get; set; } = StorePreference;
 
     static SkinsManager() => EngineServices.OnReset(() =>
     {
-        selectedGunFallback = null;
-        ReadSelectedGun = () => selectedGunFallback;
-        StoreSelectedGun = id => selectedGunFallback = id;
+        ReadSelectedGun = ReadPreference;
+        StoreSelectedGun = StorePreference;
     });
+
+    private static string? ReadPreference()
+    {
+        var id = PlayerPrefs.GetString(SELECTED_GUN_PREF, "");
+        return id.Length == 0 ? null : id;
+    }
+
+    private static void StorePreference(string id) => PlayerPrefs.SetString(SELECTED_GUN_PREF, id);
 
     public string DefaultGunId { get; private set; } = "";
 
