@@ -11,7 +11,6 @@ public static class InitScene
         var go = new GameObject("Initializer");
         var initializer = go.AddComponent<Initializer>();
         initializer.initSettings = settings;
-        var events = new GameObject("EventSystem", go.transform);
-        initializer.eventSystem = events;
+        initializer.eventSystem = new GameObject("EventSystem", go.transform).AddComponent<EventSystem>();
     }
 }

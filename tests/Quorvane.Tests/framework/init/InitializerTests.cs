@@ -40,7 +40,7 @@ public class InitializerTests
         var go = new GameObject(name);
         var initializer = go.AddComponent<Initializer>();
         initializer.initSettings = settings;
-        initializer.eventSystem = new GameObject("EventSystem", go.transform);
+        initializer.eventSystem = new GameObject("EventSystem", go.transform).AddComponent<EventSystem>();
         return initializer;
     }
 
@@ -72,6 +72,29 @@ public class InitializerTests
         Assert.True(EngineObject.Exists(second));
         Assert.Equal("DontDestroyOnLoad", Initializer.HostObject.Scene!.name);
         Assert.Equal(InitScene.NAME, second!.gameObject.Scene!.name);
+    }
+
+    private sealed class OwnModule : BaseInputModule
+    {
+        public override void Process() { }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_event_system_gets_the_pointer_input_module_unless_it_has_one(bool hasOwn)
+    {
+        using var game = new GameHost();
+        Initializer.loadGameHandler = _ => { };
+        StartWith(() =>
+        {
+            var initializer = AddInitializer("Initializer", Settings());
+            if (hasOwn) initializer.eventSystem!.gameObject.AddComponent<OwnModule>();
+        });
+        game.Host.Step();
+        var modules = Initializer.initializer!.eventSystem!.gameObject.GetComponents<BaseInputModule>();
+        var module = Assert.Single(modules);
+        Assert.Equal(hasOwn ? typeof(OwnModule) : typeof(PointerInputModule), module.GetType());
     }
 
     [Fact]
