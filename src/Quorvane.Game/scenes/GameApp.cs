@@ -6,6 +6,7 @@ public static class GameApp
     public static void Register()
     {
         Initializer.ResetStatics();
+        GameClips.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
