@@ -7,6 +7,7 @@ public static class GameApp
     {
         Initializer.ResetStatics();
         GameClips.Register();
+        CurrencyArt.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
