@@ -8,6 +8,8 @@ public static class GameApp
         Initializer.ResetStatics();
         GameClips.Register();
         CurrencyArt.Register();
+        GameLoading.Install();
+        UISetup.Install();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

@@ -40,6 +40,8 @@ public static class GameScene
         Shape(PrimitiveType.Sphere, "Orb", gold, new Vector3(0f, 1.5f, 26f), new Vector3(2f));
 
         AddMusic();
+        var launcher = new GameObject("UI Launcher").AddComponent<StartPageLauncher>();
+        launcher.controller = StartPageTemplate.Build();
 
         var title = new GameObject("Title").AddComponent<ScreenLabel>();
         title.text = "QUORVANE";
