@@ -7,7 +7,7 @@ public static class GameApp
     {
         Initializer.ResetStatics();
         GameClips.Register();
-        CurrencyArt.Register();
+        CurrencyClips.Register();
         GameLoading.Install();
         UISetup.Install();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
