@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quorvane.Engine;
 
 namespace Quorvane.Tests;
@@ -7,21 +8,16 @@ public class CurrencyWidgetTests
     private static readonly Sprite Live = new("Live", new Texture2D(2, 2));
     private static readonly Sprite Dead = new("Dead", new Texture2D(2, 2));
 
+    // The shipped builder, with the test's own looks so that each mode shows.
     private static UICurrencyButton MakeButton(UICurrencyButton.DisableMode mode = UICurrencyButton.DisableMode.Sprite)
     {
-        var root = new GameObject("Buy");
-        var button = root.AddComponent<UICurrencyButton>();
+        var template = new Template("Buy", root => CurrencyWidgetTemplates.BuyButton(root.transform, "Buy", Vector2.Zero, Vector2.Zero, new Vector2(400f, 140f)));
+        var button = EngineObject.Instantiate(template).GetComponentInChildren<UICurrencyButton>()!;
         button.disableMode = mode;
         button.activeButtonSprite = Live;
         button.disabledButtonSprite = Dead;
         button.activeButtonColor = Color.green;
         button.disabledButtonColor = Color.red;
-        button.buttonImage = root.AddComponent<Image>();
-        button.button = root.AddComponent<Button>();
-        var label = new GameObject("Label", root.transform);
-        button.buttonText = label.AddComponent<Text>();
-        button.textAndIconCanvasGroup = label.AddComponent<CanvasGroup>();
-        button.currencyImage = new GameObject("Icon", root.transform).AddComponent<Image>();
         return button;
     }
 
@@ -29,13 +25,11 @@ public class CurrencyWidgetTests
     {
         var template = new Template("Panel", root =>
         {
-            var panel = root.AddComponent<CurrencyUIPanelSimple>();
+            var panel = CurrencyWidgetTemplates.CoinsPanel(root.transform, Vector2.One, Vector2.Zero);
             panel.updateOnChange = updateOnChange;
             panel.useFormattedAmount = formatted;
-            panel.text = new GameObject("Amount", root.transform).AddComponent<Text>();
-            panel.icon = new GameObject("Icon", root.transform).AddComponent<Image>();
         });
-        return EngineObject.Instantiate(template).GetComponent<CurrencyUIPanelSimple>()!;
+        return EngineObject.Instantiate(template).GetComponentInChildren<CurrencyUIPanelSimple>()!;
     }
 
     [Theory]
@@ -99,7 +93,7 @@ public class CurrencyWidgetTests
         CurrencyController.Set(CurrencyType.Money, 100);
         Assert.True(button.button.interactable);
 
-        EngineObject.Destroy(button.gameObject);
+        EngineObject.Destroy(button.transform.parent!.gameObject);
         game.Host.Step();
         CurrencyController.Set(CurrencyType.Money, 0);
         Assert.True(button.button.interactable);
@@ -124,7 +118,7 @@ public class CurrencyWidgetTests
         Assert.Equal("2.5K", panel.text.text);
         panel.Activate();
 
-        EngineObject.Destroy(panel.gameObject);
+        EngineObject.Destroy(panel.transform.parent!.gameObject);
         game.Host.Step();
         CurrencyController.Set(CurrencyType.Money, 7);
         Assert.Equal("2.5K", panel.text.text);
