@@ -21,6 +21,7 @@ public static class StartPageTemplate
         var card = UIBuild.Rect(pageObject.transform, "Card", new Vector2(0.5f, 0f), new Vector2(0f, 420f), new Vector2(820f, 460f));
         UIBuild.Panel(card, new Color(1f, 1f, 1f, 0.96f));
         var title = UIBuild.Label(UIBuild.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -95f), new Vector2(760f, 110f)), "Ready? <sprite name=Money>", 64f, UIBuild.Ink);
+        CurrencyWidgetTemplates.CoinsPanel(pageObject.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
         page.card = card;
         page.titleText = title;
         page.playButton = UIBuild.Button(card, "Play Button", "PLAY", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(520f, 160f), new Color(0.2f, 0.78f, 0.35f));
