@@ -6,6 +6,11 @@ public static class GameApp
     public static void Register()
     {
         Initializer.ResetStatics();
+        GameLoading.Install();
+        UISetup.Install();
+        GameClips.Register();
+        CurrencyClips.Register();
+        ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

@@ -39,6 +39,11 @@ public static class GameScene
         Shape(PrimitiveType.Cylinder, "Barrel", gold, new Vector3(-2f, 0.8f, 18f), new Vector3(1.2f, 1.6f, 1.2f));
         Shape(PrimitiveType.Sphere, "Orb", gold, new Vector3(0f, 1.5f, 26f), new Vector3(2f));
 
+        var launcher = new GameObject("UI Launcher").AddComponent<StartPageLauncher>();
+        launcher.controller = StartPageTemplate.Build();
+        AddMusic();
+        AddParticles();
+
         var title = new GameObject("Title").AddComponent<ScreenLabel>();
         title.text = "QUORVANE";
         title.anchor = new Vector2(0.5f, 0.88f);
@@ -51,6 +56,26 @@ public static class GameScene
         var controller = new GameObject("Upgrades Controller").AddComponent<UpgradesController>();
         controller.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
         controller.Initialise();
+    }
+
+    private static void AddParticles()
+    {
+        var controller = new GameObject("Particles Controller").AddComponent<ParticlesController>();
+        controller.particles = ParticleEffects.Particles();
+        // The scene is still being built here; the controller starts its checks once it is awake.
+        Tween.NextFrame(controller.Init);
+    }
+
+    private static void AddMusic()
+    {
+        var musicObject = new GameObject("Music");
+        musicObject.SetActive(false);
+        var source = musicObject.AddComponent<AudioSource>();
+        source.clip = NamedAssets.Find<AudioClip>(GameClips.MUSIC);
+        source.volume = 0.5f;
+        source.playOnAwake = false;
+        musicObject.AddComponent<MusicSource>().activateAutomatically = true;
+        musicObject.SetActive(true);
     }
 
     private static void Box(string name, Material material, Vector3 position, Vector3 scale)

@@ -11,6 +11,9 @@ public static class InitScene
         var go = new GameObject("Initializer");
         var initializer = go.AddComponent<Initializer>();
         initializer.initSettings = settings;
-        initializer.eventSystem = new GameObject("EventSystem", go.transform).AddComponent<EventSystem>();
+        var events = new GameObject("EventSystem", go.transform);
+        initializer.eventSystem = events;
+        var loadingScreen = Template.Find(LoadingScreenTemplate.NAME);
+        if (loadingScreen is not null) EngineObject.Instantiate(loadingScreen);
     }
 }

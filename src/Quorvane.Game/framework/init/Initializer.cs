@@ -8,7 +8,7 @@ namespace Quorvane;
 public sealed class Initializer : Behaviour
 {
     public ProjectInitSettings initSettings = new();
-    public EventSystem? eventSystem;
+    public GameObject? eventSystem;
     public bool manualActivation;
 
     public static Initializer? initializer { get; private set; }
@@ -56,13 +56,14 @@ public sealed class Initializer : Behaviour
         SceneManager.LoadScene(1);
     }
 
-    /// <summary>The event system's object gets the pointer input module unless it has an input module already.</summary>
     private void EnsureInputModule()
     {
         if (eventSystem is null || !Exists(eventSystem)) return;
-        var host = eventSystem.gameObject;
-        if (host.GetComponent<BaseInputModule>() is null) host.AddComponent<PointerInputModule>();
+        InputModuleHook?.Invoke(eventSystem);
     }
+
+    /// <summary>Adds the UI input module to the event system's object when it lacks one (set by the UI toolkit).</summary>
+    public static Action<GameObject>? InputModuleHook { get; set; }
 
     /// <summary>Forgets the process-wide instance; a fresh host calls it before building the Init scene.</summary>
     internal static void ResetStatics()

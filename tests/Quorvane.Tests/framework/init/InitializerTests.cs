@@ -40,7 +40,7 @@ public class InitializerTests
         var go = new GameObject(name);
         var initializer = go.AddComponent<Initializer>();
         initializer.initSettings = settings;
-        initializer.eventSystem = new GameObject("EventSystem", go.transform).AddComponent<EventSystem>();
+        initializer.eventSystem = new GameObject("EventSystem", go.transform);
         return initializer;
     }
 
@@ -74,27 +74,28 @@ public class InitializerTests
         Assert.Equal(InitScene.NAME, second!.gameObject.Scene!.name);
     }
 
-    private sealed class OwnModule : BaseInputModule
-    {
-        public override void Process() { }
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_event_system_gets_the_pointer_input_module_unless_it_has_one(bool hasOwn)
+    [Fact]
+    public void Only_the_registered_initializer_asks_for_the_input_module_on_its_event_system()
     {
         using var game = new GameHost();
         Initializer.loadGameHandler = _ => { };
-        StartWith(() =>
+        var asked = new List<GameObject>();
+        var saved = Initializer.InputModuleHook;
+        Initializer.InputModuleHook = asked.Add;
+        try
         {
-            var initializer = AddInitializer("Initializer", Settings());
-            if (hasOwn) initializer.eventSystem!.gameObject.AddComponent<OwnModule>();
-        });
-        game.Host.Step();
-        var modules = Initializer.initializer!.eventSystem!.gameObject.GetComponents<BaseInputModule>();
-        var module = Assert.Single(modules);
-        Assert.Equal(hasOwn ? typeof(OwnModule) : typeof(PointerInputModule), module.GetType());
+            StartWith(() =>
+            {
+                AddInitializer("First", Settings());
+                AddInitializer("Second", Settings());
+            });
+            game.Host.Step();
+            Assert.Same(Initializer.initializer!.eventSystem, Assert.Single(asked));
+        }
+        finally
+        {
+            Initializer.InputModuleHook = saved;
+        }
     }
 
     [Fact]
