@@ -4,13 +4,23 @@ using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 
-/// <summary>Frame-cost and allocation measurements on the headless host.</summary>
+/// <summary>
+/// Frame-cost and allocation measurements on the headless host; with the argument "window" also
+/// whole window frames (run it under a display, e.g. xvfb-run).
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
         int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 2000;
         Report("2000 behaviours", BehaviourFrame.Measure(2000, frames));
+        Report("2000 particles, headless", ParticleFrame.MeasureHeadless(frames));
+        if (args.Contains("window"))
+        {
+            var (empty, particles) = ParticleFrame.MeasureWindow(frames);
+            Report("window, empty scene", empty);
+            Report("window, 2000 particles", particles);
+        }
         return 0;
     }
 
