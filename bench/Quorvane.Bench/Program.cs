@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quorvane.Engine;
 
@@ -49,11 +48,6 @@ public static class BehaviourFrame
         using var host = new HeadlessHost();
         for (int i = 0; i < behaviours; i++) new GameObject("b" + i).AddComponent<Spinner>();
         host.StepFrames(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        host.StepFrames(frames);
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames);
+        return HeadlessFrames.Measure(host, frames);
     }
 }
