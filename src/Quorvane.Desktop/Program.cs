@@ -20,13 +20,15 @@ public static class Program
         Log.AddSink(console);
         try
         {
+            // The engine starts clean first; opening the window then records the display's facts.
+            EngineLoop.Reset();
             using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
             host.Open();
-            EngineLoop.Reset();
             Application.SetDataPath(options.DataDir);
             Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             if (options.Seed is int seed) RandomSource.InitState(seed);
             GameApp.Start();
+            foreach (var command in options.Commands) DebugCommands.Queue(command);
             host.Run();
             return 0;
         }
@@ -44,12 +46,13 @@ public static class Program
 
 internal sealed class DesktopOptions
 {
-    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N]";
+    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--command \"NAME ARGS\"]...";
 
     public string? DataDir { get; private set; }
     public int Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public int? Seed { get; private set; }
+    public List<string> Commands { get; } = new();
 
     public static DesktopOptions? Parse(string[] args, out string error)
     {
@@ -62,6 +65,7 @@ internal sealed class DesktopOptions
             switch (arg)
             {
                 case "--data-dir" when value is not null: o.DataDir = value; i++; break;
+                case "--command" when value is not null: o.Commands.Add(value); i++; break;
                 case "--screenshot" when value is not null: o.Screenshot = value; i++; break;
                 case "--frames" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int f) && f >= 0:
                     o.Frames = f; i++; break;

@@ -26,6 +26,7 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibHostOptions options;
     private RaylibRenderer? renderer;
     private TextPainter? text;
+    private UiPainter? ui;
     private RaylibAudio? audio;
     private bool focused = true;
     private int appliedFrameRate = int.MinValue;
@@ -44,6 +45,8 @@ public sealed class RaylibHost : IDisposable
         Screen.currentRefreshRate = new RefreshRate((uint)Math.Max(0, refresh), refresh > 0 ? 1u : 0u);
         text = new TextPainter();
         renderer = new RaylibRenderer(text);
+        ui = new UiPainter(text);
+        renderer.Overlays.Add(ui.Draw);
         audio = RaylibAudio.TryOpen(TimeSpan.FromSeconds(3));
         AudioSystem.backend = audio ?? (IAudioBackend)SilentAudioBackend.Instance;
     }
@@ -117,6 +120,7 @@ public sealed class RaylibHost : IDisposable
     {
         EngineLoop.Render -= Draw;
         renderer?.Dispose();
+        ui?.Dispose();
         text?.Dispose();
         AudioSystem.backend = SilentAudioBackend.Instance;
         audio?.Dispose();

@@ -6,10 +6,20 @@ public static class GameApp
     public static void Register()
     {
         Initializer.ResetStatics();
+        GameLoading.Install();
+        UISetup.Install();
         GameClips.Register();
         ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
+        EconomyDebugCommands.Register();
+        SceneManager.sceneLoaded += RunDebugCommandsInGame;
+    }
+
+    // Queued commands wait for the game scene, where every service they touch has started.
+    private static void RunDebugCommandsInGame(Scene scene)
+    {
+        if (scene.name == GameScene.NAME) DebugCommands.RunQueued();
     }
 
     /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>

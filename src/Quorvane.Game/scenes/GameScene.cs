@@ -12,6 +12,8 @@ public static class GameScene
         RenderSettings.skyBottomColor = new Color(0.98f, 0.86f, 0.93f);
         RenderSettings.fogColor = new Color(0.82f, 0.92f, 1f);
 
+        CreateUpgradesController();
+
         var cameraObject = new GameObject("Main Camera");
         var camera = cameraObject.AddComponent<Camera>();
         camera.fieldOfView = 60f;
@@ -37,6 +39,8 @@ public static class GameScene
         Shape(PrimitiveType.Cylinder, "Barrel", gold, new Vector3(-2f, 0.8f, 18f), new Vector3(1.2f, 1.6f, 1.2f));
         Shape(PrimitiveType.Sphere, "Orb", gold, new Vector3(0f, 1.5f, 26f), new Vector3(2f));
 
+        var launcher = new GameObject("UI Launcher").AddComponent<StartPageLauncher>();
+        launcher.controller = StartPageTemplate.Build();
         AddMusic();
         AddParticles();
 
@@ -44,6 +48,14 @@ public static class GameScene
         title.text = "QUORVANE";
         title.anchor = new Vector2(0.5f, 0.88f);
         title.size = 0.06f;
+    }
+
+    // Registration belongs to the game controller's wake-up; until that controller exists the scene does it.
+    private static void CreateUpgradesController()
+    {
+        var controller = new GameObject("Upgrades Controller").AddComponent<UpgradesController>();
+        controller.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
+        controller.Initialise();
     }
 
     private static void AddParticles()

@@ -1,0 +1,247 @@
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Quorvane.Engine.Raylib;
+
+/// <summary>
+/// Draws the UI canvases over the scene: images (simple, nine-sliced, filled), raw images and text,
+/// in the layers' drawing order, with the alpha of their canvas groups.
+/// </summary>
+internal sealed class UiPainter : IDisposable
+{
+    private readonly TextPainter text;
+    private readonly GpuTextures textures = new();
+    private float screenHeight;
+
+    public UiPainter(TextPainter text) => this.text = text;
+
+    public void Draw()
+    {
+        CanvasLayout.Build();
+        screenHeight = RL.GetScreenHeight();
+        Rlgl.DisableBackfaceCulling();
+        var layers = CanvasLayout.Layers;
+        for (int l = 0; l < layers.Count; l++)
+        {
+            var layer = layers[l];
+            for (int i = 0; i < layer.Count; i++) DrawItem(layer[i]);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawItem(in UIDrawItem item)
+    {
+        var g = item.graphic;
+        if (!g.hasVisibleOutput) return;
+        var color = g.color * g.tint;
+        color.a *= item.alpha;
+        if (color.a <= 0.002f) return;
+        switch (g)
+        {
+            case Engine.Text label: DrawText(label, item, color); break;
+            case RawImage raw: DrawRaw(raw, item, color); break;
+            case Image image: DrawImage(image, item, color); break;
+        }
+    }
+
+    private void DrawRaw(RawImage raw, in UIDrawItem item, Engine.Color color)
+    {
+        if (raw.texture is null) return;
+        var uv = raw.uvRect;
+        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, textures.Get(raw.texture));
+    }
+
+    private void DrawImage(Image image, in UIDrawItem item, Engine.Color color)
+    {
+        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.sprite.texture);
+        var r = item.rect;
+        if (image.preserveAspect && image.sprite is not null) r = FitAspect(r, image.sprite.size);
+        switch (image.type)
+        {
+            case Image.Type.Sliced when image.sprite is not null && image.sprite.hasBorder:
+                Sliced(image, item.toScreen, r, color, texture);
+                break;
+            case Image.Type.Filled:
+                Filled(image, item.toScreen, r, color, texture);
+                break;
+            default:
+                Quad(item.toScreen, r, 0f, 0f, 1f, 1f, color, texture);
+                break;
+        }
+    }
+
+    private static Engine.Rect FitAspect(Engine.Rect r, Vector2 size)
+    {
+        if (size.X <= 0f || size.Y <= 0f || r.width <= 0f || r.height <= 0f) return r;
+        float aspect = size.X / size.Y;
+        if (r.width / r.height > aspect)
+        {
+            float w = r.height * aspect;
+            return new Engine.Rect(r.center.X - w / 2f, r.y, w, r.height);
+        }
+        float h = r.width / aspect;
+        return new Engine.Rect(r.x, r.center.Y - h / 2f, r.width, h);
+    }
+
+    private void Sliced(Image image, Matrix3x2 m, Engine.Rect r, Engine.Color color, uint texture)
+    {
+        var sprite = image.sprite!;
+        var b = sprite.border / (sprite.pixelsPerUnit * MathF.Max(0.01f, image.pixelsPerUnitMultiplier));
+        float shrink = MathF.Min(1f, MathF.Min(r.width / MathF.Max(1e-3f, b.X + b.Z), r.height / MathF.Max(1e-3f, b.Y + b.W)));
+        b *= shrink;
+        var size = sprite.size;
+        Span<float> xs = [r.xMin, r.xMin + b.X, r.xMax - b.Z, r.xMax];
+        Span<float> ys = [r.yMin, r.yMin + b.Y, r.yMax - b.W, r.yMax];
+        Span<float> us = [0f, sprite.border.X / size.X, 1f - sprite.border.Z / size.X, 1f];
+        Span<float> vs = [0f, sprite.border.Y / size.Y, 1f - sprite.border.W / size.Y, 1f];
+        for (int yi = 0; yi < 3; yi++)
+            for (int xi = 0; xi < 3; xi++)
+            {
+                var cell = new Engine.Rect(xs[xi], ys[yi], xs[xi + 1] - xs[xi], ys[yi + 1] - ys[yi]);
+                if (cell.width <= 0f || cell.height <= 0f) continue;
+                Quad(m, cell, us[xi], vs[yi], us[xi + 1], vs[yi + 1], color, texture);
+            }
+    }
+
+    private void Filled(Image image, Matrix3x2 m, Engine.Rect r, Engine.Color color, uint texture)
+    {
+        float f = image.fillAmount;
+        if (f <= 0f) return;
+        switch (image.fillMethod)
+        {
+            case Image.FillMethod.Horizontal:
+                if (image.fillOrigin == 1) Quad(m, new Engine.Rect(r.xMax - r.width * f, r.y, r.width * f, r.height), 1f - f, 0f, 1f, 1f, color, texture);
+                else Quad(m, new Engine.Rect(r.x, r.y, r.width * f, r.height), 0f, 0f, f, 1f, color, texture);
+                break;
+            case Image.FillMethod.Vertical:
+                if (image.fillOrigin == 1) Quad(m, new Engine.Rect(r.x, r.yMax - r.height * f, r.width, r.height * f), 0f, 1f - f, 1f, 1f, color, texture);
+                else Quad(m, new Engine.Rect(r.x, r.y, r.width, r.height * f), 0f, 0f, 1f, f, color, texture);
+                break;
+            default:
+                Radial(image, m, r, color, texture);
+                break;
+        }
+    }
+
+    private void Radial(Image image, Matrix3x2 m, Engine.Rect r, Engine.Color color, uint texture)
+    {
+        const int Segments = 72;
+        // Origins: 0 bottom, 1 right, 2 top, 3 left; angles measured counter-clockwise from +x.
+        float start = (image.fillOrigin switch { 1 => 0f, 2 => 90f, 3 => 180f, _ => 270f }) * Mathf.Deg2Rad;
+        float sweep = image.fillAmount * MathF.Tau * (image.fillClockwise ? -1f : 1f);
+        int steps = Math.Max(1, (int)MathF.Ceiling(Segments * image.fillAmount));
+        var center = r.center;
+        var c = Convert.ToRl(color);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var previous = EdgePoint(r, start);
+        for (int i = 1; i <= steps; i++)
+        {
+            Rlgl.CheckRenderBatchLimit(3);
+            var next = EdgePoint(r, start + sweep * i / steps);
+            Vertex(m, r, center);
+            if (image.fillClockwise)
+            {
+                Vertex(m, r, next);
+                Vertex(m, r, previous);
+            }
+            else
+            {
+                Vertex(m, r, previous);
+                Vertex(m, r, next);
+            }
+            previous = next;
+        }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static Vector2 EdgePoint(Engine.Rect r, float angle)
+    {
+        var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        float hx = r.width / 2f, hy = r.height / 2f;
+        float t = MathF.Min(MathF.Abs(dir.X) > 1e-6f ? hx / MathF.Abs(dir.X) : float.MaxValue, MathF.Abs(dir.Y) > 1e-6f ? hy / MathF.Abs(dir.Y) : float.MaxValue);
+        return r.center + dir * t;
+    }
+
+    private void Vertex(Matrix3x2 m, Engine.Rect r, Vector2 local)
+    {
+        Rlgl.TexCoord2f((local.X - r.x) / r.width, (local.Y - r.y) / r.height);
+        var p = Vector2.Transform(local, m);
+        Rlgl.Vertex2f(p.X, screenHeight - p.Y);
+    }
+
+    private void Quad(Matrix3x2 m, Engine.Rect r, float u0, float v0, float u1, float v1, Engine.Color color, uint texture)
+    {
+        var c = Convert.ToRl(color);
+        var bl = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
+        var tl = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+        var tr = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
+        var br = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(tl.X, screenHeight - tl.Y);
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(bl.X, screenHeight - bl.Y);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(br.X, screenHeight - br.Y);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(tr.X, screenHeight - tr.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private void DrawText(Engine.Text label, in UIDrawItem item, Engine.Color color)
+    {
+        if (label.text.Length == 0) return;
+        var m = item.toScreen;
+        float scaleX = new Vector2(m.M11, m.M12).Length();
+        float scaleY = new Vector2(m.M21, m.M22).Length();
+        var r = item.rect;
+        float boxWidth = r.width * scaleX, boxHeight = r.height * scaleY;
+        if (label.backendCache is not UiTextLayout layout)
+        {
+            layout = new UiTextLayout();
+            label.backendCache = layout;
+        }
+        float size = label.fontSize * scaleY;
+        if (!layout.Matches(label.text, size, boxWidth, label.enableWordWrapping))
+            layout.Build(text, label.text, size, boxWidth, boxHeight, label.enableWordWrapping, label.minimumScale);
+
+        var topLeft = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
+        var origin = new Vector2(topLeft.X, screenHeight - topLeft.Y);
+        bool outline = label.outlineColor.a > 0f;
+        var outlineColor = label.outlineColor;
+        outlineColor.a *= item.alpha;
+        var runs = layout.Runs;
+        for (int i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var lineOrigin = origin + layout.LineOrigin(run.line, boxWidth, boxHeight, label.alignment);
+            var at = lineOrigin + new Vector2(run.x, 0f);
+            if (run.sprite is not null)
+            {
+                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, item.alpha * label.tint.a);
+                continue;
+            }
+            if (run.text is null) continue;
+            if (outline) text.DrawOutlined(run.text, at, layout.PixelSize, color, outlineColor);
+            else text.Draw(run.text, at, layout.PixelSize, color);
+        }
+    }
+
+    private void DrawInlineSprite(Sprite sprite, Vector2 topLeft, float size, float lineHeight, float alpha)
+    {
+        float y = topLeft.Y + (lineHeight - size) * 0.35f;
+        var screenRect = new Engine.Rect(topLeft.X, screenHeight - y - size, size, size);
+        Quad(Matrix3x2.Identity, screenRect, 0f, 0f, 1f, 1f, new Engine.Color(1f, 1f, 1f, alpha), textures.Get(sprite.texture));
+    }
+
+    public void Dispose() => textures.Dispose();
+}

@@ -1,0 +1,35 @@
+namespace Quorvane.Engine;
+
+public enum TextAnchor
+{
+    UpperLeft = 0, UpperCenter = 1, UpperRight = 2,
+    MiddleLeft = 3, MiddleCenter = 4, MiddleRight = 5,
+    LowerLeft = 6, LowerCenter = 7, LowerRight = 8,
+}
+
+public enum FontStyle { Normal = 0, Bold = 1 }
+
+/// <summary>
+/// A text label laid out in the element's rectangle: size in canvas units, colour, bold, alignment and
+/// word wrapping. The inline tag &lt;sprite name=Money&gt; puts a named sprite into the line.
+/// </summary>
+public sealed class Text : MaskableGraphic
+{
+    private string value = "";
+
+    public string text
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    public float fontSize { get; set; } = 48f;
+    public FontStyle fontStyle { get; set; } = FontStyle.Bold;
+    public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
+    public bool enableWordWrapping { get; set; } = true;
+
+    /// <summary>Shrinks the letters until the text fits its rectangle, down to this fraction of the size.</summary>
+    public float minimumScale { get; set; } = 1f;
+
+    public Color outlineColor { get; set; } = Color.clear;
+}

@@ -1,0 +1,11 @@
+namespace Quorvane;
+
+/// <summary>One stage of an upgrade: what the next step costs and its picture.</summary>
+public class BaseUpgradeStage
+{
+    public int price;
+    public CurrencyType currencyType;
+
+    public int Price => price;
+    public CurrencyType CurrencyType => currencyType;
+}
