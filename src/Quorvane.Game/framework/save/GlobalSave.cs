@@ -38,7 +38,9 @@ public sealed class GlobalSave
             container.saveObject = Parse<T>(container);
             container.Restored = true;
         }
-        return container.saveObject as T;
+        if (container.saveObject is T typed) return typed;
+        Log.Error($"[Save Controller]: Save object with hash {hash} is a {container.saveObject?.GetType().Name}, not a {typeof(T).Name}.");
+        return null;
     }
 
     /// <summary>Stores every live object's JSON; containers nobody asked for this run keep the JSON they were loaded with.</summary>
@@ -49,8 +51,16 @@ public sealed class GlobalSave
         {
             var container = saveObjectsList[i];
             if (container.saveObject is null) continue;
-            container.saveObject.Flush();
-            if (container.Restored) container.json = SaveJson.ToJson(container.saveObject);
+            try
+            {
+                container.saveObject.Flush();
+                if (container.Restored) container.json = SaveJson.ToJson(container.saveObject);
+            }
+            catch (Exception e)
+            {
+                // One broken object must not stop the others from being saved; it keeps its last JSON.
+                Log.Error($"[Save Controller]: Save object with hash {container.hash} could not be stored: {e.Message}");
+            }
         }
         gameTime += Time - lastFlushTime;
         lastFlushTime = Time;
@@ -103,7 +113,7 @@ public sealed class GlobalSave
         {
             return (T)SaveJson.FromJson(container.json, typeof(T));
         }
-        catch (Exception e) when (e is System.Text.Json.JsonException or NotSupportedException or InvalidCastException)
+        catch (Exception e)
         {
             Log.Error($"[Save Controller]: Save object with hash {container.hash} could not be read ({e.Message}); it starts from its defaults.");
             return new T();

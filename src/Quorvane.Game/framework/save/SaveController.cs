@@ -18,13 +18,16 @@ public static partial class SaveController
     private static volatile bool isSaveRequired;
     private static LifecycleCallbackReceiver? receiver;
 
+    // WriteGate is held for a whole write; ChainGate only while the next writer is queued, so the
+    // main thread never waits on a write in flight unless it asks to.
     private static readonly object WriteGate = new();
+    private static readonly object ChainGate = new();
     private static Thread? lastWriter;
 
     /// <summary>The storage back end; a <see cref="DefaultSaveWrapper"/> for the whole run unless a test replaces it.</summary>
     public static BaseSaveWrapper ActiveWrapper { get; set; } = new DefaultSaveWrapper();
 
-    public static event Action? OnSaveLoaded;
+    public static event SimpleCallback? OnSaveLoaded;
 
     static SaveController() => EngineServices.OnReset(ResetStatics);
 
@@ -113,7 +116,12 @@ public static partial class SaveController
     }
 
     /// <summary>Blocks until every write already started has finished.</summary>
-    public static void WaitForWrites() => Volatile.Read(ref lastWriter)?.Join();
+    public static void WaitForWrites()
+    {
+        Thread? last;
+        lock (ChainGate) last = lastWriter;
+        last?.Join();
+    }
 
     /// <summary>At quit nothing may be left unwritten: the write in flight finishes, and a pending change is written here.</summary>
     internal static void OnApplicationQuit()
@@ -160,7 +168,7 @@ public static partial class SaveController
 
     private static void StartWriter(BaseSaveWrapper wrapper, GlobalSave snapshot)
     {
-        lock (WriteGate)
+        lock (ChainGate)
         {
             var previous = lastWriter;
             var thread = new Thread(() =>

@@ -20,7 +20,8 @@ internal static class SaveFileReader
         {
             saveObjects = ReadContainers(root.GetArrayRecord("saveObjects")),
             gameTime = root.GetSingle("gameTime"),
-            lastExitTime = AsStoredKind(root.GetDateTime("lastExitTime")),
+            // The decoder reads kind bits 3 (a local time in a repeated daylight-saving hour) as local.
+            lastExitTime = root.GetDateTime("lastExitTime"),
             lastFlushTime = root.GetSingle("lastFlushTime"),
             Time = root.GetSingle("<Time>k__BackingField"),
         };
@@ -53,7 +54,4 @@ internal static class SaveFileReader
             Restored = container.GetBoolean("<Restored>k__BackingField"),
         };
     }
-
-    /// <summary>Kind bits 3 (a local time in a repeated daylight-saving hour) read as local.</summary>
-    private static DateTime AsStoredKind(DateTime value) => value;
 }

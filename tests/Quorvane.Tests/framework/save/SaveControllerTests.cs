@@ -91,6 +91,25 @@ public class SaveControllerTests
         Assert.Equal("{\"value\":1}", save.saveObjects[1].json);
     }
 
+    private sealed class BrokenSave : ISaveObject
+    {
+        public int value = 1;
+        public void Flush() => throw new InvalidOperationException("broken");
+    }
+
+    [Fact]
+    public void An_object_that_fails_to_flush_keeps_its_last_json_and_the_others_are_still_stored()
+    {
+        using var game = new GameHost();
+        var save = new GlobalSave { saveObjects = [new SavedDataContainer { hash = 1, json = "{\"value\":8}" }] };
+        save.Init(0f);
+        save.GetSaveObject<BrokenSave>(1);
+        save.GetSaveObject<SimpleIntSave>(2)!.Value = 3;
+        save.Flush(true);
+        Assert.Equal(["{\"value\":8}", "{\"value\":3}"], save.saveObjects!.Select(c => c.json));
+        Assert.Contains("hash 1", Assert.Single(game.Logs.LinesAt(LogLevel.Error)));
+    }
+
     [Fact]
     public void Getting_a_save_object_before_init_logs_and_gives_null()
     {

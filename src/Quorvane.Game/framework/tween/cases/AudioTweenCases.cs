@@ -1,0 +1,13 @@
+namespace Quorvane;
+
+public static class AudioTweenCases
+{
+    public static TweenCase DOVolume(this AudioSource tweenObject, float resultValue, float time, float delay = 0f, bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update)
+        => TweenStart.Run(new Volume(tweenObject, resultValue), time, delay, unscaledTime, updateMethod);
+
+    public sealed class Volume(AudioSource tweenObject, float resultValue)
+        : ComponentFloatTweenCase<AudioSource>(tweenObject, tweenObject.volume, resultValue)
+    {
+        protected override void Apply(float value) => tweenObject.volume = value;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Quorvane.Engine.Tests;
+
+public sealed class PlayerPrefsTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("quorvane-prefs-").FullName;
+    private HeadlessHost host;
+    private readonly LogCapture logs = new();
+
+    public PlayerPrefsTests() => host = Start();
+
+    private string PrefsPath => Path.Combine(dataDir, PlayerPrefs.FILE_NAME);
+
+    /// <summary>A fresh process on the same data folder.</summary>
+    private HeadlessHost Start()
+    {
+        var fresh = new HeadlessHost();
+        Application.SetDataPath(dataDir);
+        return fresh;
+    }
+
+    private void Relaunch()
+    {
+        host.Dispose();
+        host = Start();
+    }
+
+    public void Dispose()
+    {
+        logs.Dispose();
+        host.Dispose();
+        Directory.Delete(dataDir, true);
+    }
+
+    [Fact]
+    public void Values_are_seen_at_once_and_survive_a_relaunch_only_after_Save()
+    {
+        PlayerPrefs.SetInt("gun_owned_a", 1);
+        PlayerPrefs.SetFloat("volume", 0.25f);
+        PlayerPrefs.SetFloat("far", float.PositiveInfinity);
+        PlayerPrefs.SetString("default_gun", "a \"quoted\" ü");
+        PlayerPrefs.SetInt("gone", 3);
+        PlayerPrefs.DeleteKey("gone");
+        Assert.Equal(1, PlayerPrefs.GetInt("gun_owned_a"));
+        Assert.False(PlayerPrefs.HasKey("gone"));
+        Assert.False(File.Exists(PrefsPath));
+
+        PlayerPrefs.Save();
+        Relaunch();
+
+        Assert.Equal(1, PlayerPrefs.GetInt("gun_owned_a"));
+        Assert.Equal(0.25f, PlayerPrefs.GetFloat("volume"));
+        Assert.Equal(float.PositiveInfinity, PlayerPrefs.GetFloat("far"));
+        Assert.Equal("a \"quoted\" ü", PlayerPrefs.GetString("default_gun", "default_gun"));
+        Assert.False(PlayerPrefs.HasKey("gone"));
+        Assert.Equal("fallback", PlayerPrefs.GetString("gun_owned_a", "fallback"));
+        Assert.Equal("default_gun", PlayerPrefs.GetString("missing", "default_gun"));
+        Assert.Empty(logs.Lines);
+    }
+
+    [Fact]
+    public void Quitting_writes_what_is_pending()
+    {
+        PlayerPrefs.SetInt("FIRST_LAUNCH", 1);
+        host.Quit();
+        Relaunch();
+        Assert.True(PlayerPrefs.HasKey("FIRST_LAUNCH"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1,2]")]
+    [InlineData("")]
+    [InlineData("{\"int\":[1]}")]
+    public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+        Assert.False(PlayerPrefs.HasKey("anything"));
+        Assert.Single(logs.LinesAt(LogLevel.Error));
+        Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+
+        PlayerPrefs.SetInt("fresh", 1);
+        PlayerPrefs.Save();
+        Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+    }
+
+    [Fact]
+    public void A_bad_value_is_dropped_by_name_and_the_rest_is_kept()
+    {
+        File.WriteAllText(PrefsPath, "{\"int\":{\"ok\":2,\"big\":99999999999,\"text\":\"1\"},\"float\":{\"f\":\"NaNx\"},\"string\":{\"s\":5,\"t\":\"x\"},\"other\":1}");
+        Assert.Equal(2, PlayerPrefs.GetInt("ok"));
+        Assert.Equal("x", PlayerPrefs.GetString("t"));
+        var errors = logs.LinesAt(LogLevel.Error);
+        Assert.Equal(4, errors.Count);
+        Assert.Contains(errors, e => e.Contains("\"big\""));
+        Assert.False(PlayerPrefs.HasKey("big"));
+    }
+}

@@ -1,0 +1,102 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Tests;
+
+public class SaveWriteTests
+{
+    /// <summary>A threaded back end whose writes wait for the test to let them through, one gate per write.</summary>
+    private sealed class HeldWrapper : BaseSaveWrapper
+    {
+        private int running;
+        public readonly SemaphoreSlim Release = new(0);
+        public readonly List<string?> Written = new();
+        public int MostAtOnce;
+
+        public override GlobalSave Load(string fileName) => new();
+        public override void Delete(string fileName) { }
+        public override bool UseThreads() => true;
+
+        public override void Save(GlobalSave globalSave, string fileName)
+        {
+            int now = Interlocked.Increment(ref running);
+            lock (Written) MostAtOnce = Math.Max(MostAtOnce, now);
+            Release.Wait(TimeSpan.FromSeconds(10));
+            lock (Written) Written.Add(globalSave.saveObjects![0].json + "|" + globalSave.saveObjects.Length);
+            Interlocked.Decrement(ref running);
+        }
+    }
+
+    /// <summary>Starts the controller and begins a threaded write of "coins" at the given value.</summary>
+    private static SimpleIntSave StartAndSaveCoinsInBackground(int value)
+    {
+        SaveController.Init(0f, false, -1f);
+        var coins = SaveController.GetSaveObject<SimpleIntSave>("coins")!;
+        coins.Value = value;
+        SaveController.MarkAsSaveIsRequired();
+        SaveController.Save(false, true);
+        return coins;
+    }
+
+    [Fact]
+    public void A_write_holds_the_state_of_its_flush_and_writes_run_one_at_a_time_in_order()
+    {
+        using var game = new GameHost();
+        var wrapper = new HeldWrapper();
+        SaveController.ActiveWrapper = wrapper;
+        var coins = StartAndSaveCoinsInBackground(1);
+
+        coins.Value = 2;
+        SaveController.GetSaveObject<SimpleIntSave>("gems");
+        SaveController.MarkAsSaveIsRequired();
+        game.Host.Focus(false);
+        Assert.DoesNotContain("[Save Controller]: Game is saved!", game.Logs.Lines);
+
+        wrapper.Release.Release(2);
+        SaveController.WaitForWrites();
+
+        Assert.Equal(["{\"value\":1}|1", "{\"value\":2}|2"], wrapper.Written);
+        Assert.Equal(1, wrapper.MostAtOnce);
+        Assert.Equal(2, game.Logs.Lines.Count(l => l == "[Save Controller]: Game is saved!"));
+    }
+
+    [Fact]
+    public void A_failing_write_logs_keeps_the_save_required_and_the_next_pass_retries()
+    {
+        using var game = new GameHost();
+        // A folder where the temporary file should go makes the write fail, even for a privileged user.
+        string blocker = Path.Combine(game.DataDir, "save" + AtomicFile.TEMP_SUFFIX);
+        Directory.CreateDirectory(blocker);
+        SaveController.Init(0f, false, -1f);
+        SaveController.GetSaveObject<SimpleIntSave>("coins")!.Value = 3;
+        SaveController.MarkAsSaveIsRequired();
+
+        SaveController.Save(false, true);
+        SaveController.WaitForWrites();
+
+        Assert.StartsWith("[Save Controller]: The save file could not be written", Assert.Single(game.Logs.LinesAt(LogLevel.Error)));
+        Assert.DoesNotContain("[Save Controller]: Game is saved!", game.Logs.Lines);
+        Assert.True(SaveController.IsSaveRequired);
+
+        Directory.Delete(blocker);
+        game.Host.Focus(false);
+        SaveController.WaitForWrites();
+        Assert.Contains("[Save Controller]: Game is saved!", game.Logs.Lines);
+        Assert.False(SaveController.IsSaveRequired);
+        Assert.True(File.Exists(Path.Combine(game.DataDir, "save")));
+    }
+
+    [Fact]
+    public void Quitting_waits_for_the_write_in_flight_before_writing_what_came_after()
+    {
+        using var game = new GameHost();
+        var coins = StartAndSaveCoinsInBackground(1);
+        coins.Value = 2;
+        SaveController.MarkAsSaveIsRequired();
+
+        game.Host.Quit();
+
+        var stored = Serializer.Deserialize("save", true);
+        Assert.Equal("{\"value\":2}", stored.saveObjects![0].json);
+        Assert.Equal(DateTimeKind.Local, stored.lastExitTime.Kind);
+    }
+}
