@@ -6,6 +6,8 @@ public static class GameApp
     public static void Register()
     {
         Initializer.ResetStatics();
+        PlayerTemplate.Register();
+        LevelTemplates.Register();
         GameLoading.Install();
         UISetup.Install();
         GameClips.Register();
