@@ -26,6 +26,9 @@ public static class Program
             Report("window, empty scene", empty);
             Report("window, 2000 particles", particles);
         }
+        var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
         return 0;
     }
 

@@ -7,6 +7,9 @@ public static class GameApp
     {
         Initializer.ResetStatics();
         PlayerTemplate.Register();
+        CharacterAnimations.Register();
+        CharacterTemplates.Register();
+        GunTemplates.Register();
         LevelTemplates.Register();
         GameLoading.Install();
         UISetup.Install();
@@ -16,6 +19,7 @@ public static class GameApp
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
+        CrowdDebugCommands.Register();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 

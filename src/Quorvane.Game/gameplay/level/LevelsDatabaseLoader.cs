@@ -11,6 +11,7 @@ public static class LevelsDatabaseLoader
     {
         var database = ContentLoader.TryLoad<LevelsDatabase>(databaseFile);
         if (database is null) return null;
+        if (database.gunsData.Count == 0) database.gunsData.AddRange(GunCatalogue.Load());
         foreach (var file in database.levelFiles)
         {
             var level = ContentLoader.TryLoad<LevelData>($"{LEVELS_FOLDER}/{file}.json");

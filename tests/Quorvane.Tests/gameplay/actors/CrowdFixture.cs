@@ -22,6 +22,9 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
         CrowdLinks.Flow = this;
         CrowdLinks.Upgrades = this;
         BulletTemplate = Template.Register("Test Bullet", root => root.AddComponent<BulletBehavior>());
+        CharacterAnimations.Register();
+        CharacterTemplates.Register();
+        GunTemplates.Register();
         AddGun(new GunData { id = "default_gun", damageMultiplier = 1.5f, bulletRangeMultiplier = 1f });
         EngineLoop.Construct(() =>
         {
@@ -48,9 +51,18 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
     public bool LockNext;
     public string LockedGun = "";
 
+    /// <summary>When set, characters are built from this registered template rather than as bare behaviours.</summary>
+    public string? CharacterTemplate;
+
     public CharacterBehavior? GetDefaultCharacter(CharacterType type)
     {
         LastRequested = type;
+        if (CharacterTemplate is not null)
+        {
+            var built = EngineObject.Instantiate(Template.Find(CharacterTemplate)!).GetComponent<CharacterBehavior>()!;
+            built.SetData(new CharacterData { id = "c", characterType = type, shootingImpactType = ShootingImpactType.Both });
+            return built;
+        }
         CharacterBehavior character = null!;
         EngineLoop.Construct(() =>
         {

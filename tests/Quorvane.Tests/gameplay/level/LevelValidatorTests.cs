@@ -9,7 +9,7 @@ public class LevelValidatorTests
     public void Every_shipped_level_loads_and_validates_and_they_grow()
     {
         using var game = new GameHost();
-        LevelTemplates.Register();
+        GameApp.Register();
         var db = LevelsDatabaseLoader.Load();
         Assert.NotNull(db);
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
@@ -96,7 +96,7 @@ public class LevelValidatorTests
     public void An_unreadable_level_file_is_named_and_left_out()
     {
         using var game = new GameHost();
-        LevelTemplates.Register();
+        GameApp.Register();
         var dir = Path.Combine(game.DataDir, "content", "levels");
         Directory.CreateDirectory(dir);
         File.Copy(Path.Combine(Application.contentPath, "levels", "LevelsDatabase.json"), Path.Combine(dir, "LevelsDatabase.json"));

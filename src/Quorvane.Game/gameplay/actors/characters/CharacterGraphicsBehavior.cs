@@ -34,7 +34,9 @@ public sealed class CharacterGraphicsBehavior : Behaviour
 
     private AnimatorOverrideController? animatorOverride;
     private TweenCase? overlayCase;
-    private TweenCase? shootingImpactCase;
+    private bool shootingImpactActive;
+    private float impactTime, impactDuration, impactDistance;
+    private AnimationCurve? impactCurve;
     private Color rampMinCache = new(1f, 1f, 1f, 1f);
     private Color rampMaxCache = new(1f, 1f, 1f, 1f);
     private Material? sharedMaterial;
@@ -42,18 +44,16 @@ public sealed class CharacterGraphicsBehavior : Behaviour
     private Vector3 restLocalPosition;
     private readonly TweenColorCallback setEmission;
     private readonly SimpleCallback flashDone;
-    private readonly SimpleCallback impactDone;
 
     public CharacterGraphicsBehavior()
     {
         setEmission = c => ownMaterial?.SetColor(EMISSION_COLOR, c);
         flashDone = OnFlashDone;
-        impactDone = () => { if (EngineObject.Exists(this)) Body.localPosition = restLocalPosition; };
     }
 
     public AnimatorOverrideController? AnimatorOverride => animatorOverride;
     public bool IsFlashing => overlayCase.ExistsAndActive();
-    public bool IsRecoiling => shootingImpactCase.ExistsAndActive();
+    public bool IsRecoiling => shootingImpactActive;
 
     /// <summary>The material the body shows now: its own copy during a flash or after death, else the shared one.</summary>
     public Material? BodyMaterial => ownMaterial ?? sharedMaterial;
@@ -116,14 +116,35 @@ public sealed class CharacterGraphicsBehavior : Behaviour
         for (int i = 1; i < animator.layerCount; i++) animator.SetLayerWeight(i, 0f);
     }
 
-    /// <summary>The recoil: the body slides back and snaps home. One at a time; a shot mid-recoil adds none.</summary>
+    /// <summary>
+    /// The recoil: the body slides back and snaps home. One at a time; a shot mid-recoil adds none.
+    /// A crowd fires many shots a second, so the recoil runs on this body's own clock rather than
+    /// as a fresh tween per shot, which would allocate on every one.
+    /// </summary>
     public void DoShootingImpact(float distance, float duration, AnimationCurve? easing)
     {
-        if (shootingImpactCase.ExistsAndActive()) return;
+        if (shootingImpactActive) return;
         restLocalPosition = Body.localPosition;
-        var tween = Body.DOLocalMoveZ(restLocalPosition.Z - distance, duration);
-        if (easing is not null) tween.SetCurveEasing(easing);
-        shootingImpactCase = tween.OnComplete(impactDone);
+        impactDistance = distance;
+        impactDuration = duration;
+        impactCurve = easing;
+        impactTime = 0f;
+        shootingImpactActive = true;
+    }
+
+    protected override void Update()
+    {
+        if (!shootingImpactActive) return;
+        impactTime += Time.deltaTime;
+        if (impactTime >= impactDuration)
+        {
+            shootingImpactActive = false;
+            Body.localPosition = restLocalPosition;
+            return;
+        }
+        float k = impactTime / impactDuration;
+        if (impactCurve is not null) k = impactCurve.Evaluate(k);
+        Body.localPosition = new Vector3(restLocalPosition.X, restLocalPosition.Y, restLocalPosition.Z - impactDistance * k);
     }
 
     /// <summary>The hit flash: the body glows red and back. A hit during a flash does not restart it.</summary>
@@ -192,6 +213,5 @@ public sealed class CharacterGraphicsBehavior : Behaviour
     protected override void OnDestroy()
     {
         overlayCase.KillActive();
-        shootingImpactCase.KillActive();
     }
 }

@@ -55,6 +55,7 @@ public sealed class PlayerBehavior : Behaviour
 
     protected override void Awake()
     {
+        CombatLayers.Configure();
         if (targetDetector is not null) targetDetector.gameObject.SetActive(false);
     }
 

@@ -43,6 +43,7 @@ public sealed class BulletBehavior : Behaviour
         this.selfDestroyDistance = selfDestroyDistance;
         this.isPlayerShooting = isPlayerShooting;
         this.applyMagnet = applyMagnet;
+        gameObject.layer = isPlayerShooting ? CombatLayers.PlayerBullet : CombatLayers.EnemyBullet;
         if (applyMagnet)
         {
             bulletStartX = transform.position.X;
