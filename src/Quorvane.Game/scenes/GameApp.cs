@@ -15,6 +15,7 @@ public static class GameApp
         GameLoading.Install();
         UISetup.Install();
         GameClips.Register();
+        CurrencyClips.Register();
         ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);

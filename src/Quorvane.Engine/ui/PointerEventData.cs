@@ -2,38 +2,6 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-/// <summary>What every UI event carries: the event system it came from.</summary>
-public class BaseEventData
-{
-    public BaseEventData(EventSystem? eventSystem) => currentEventSystem = eventSystem;
-
-    public EventSystem? currentEventSystem { get; }
-    public bool used { get; private set; }
-
-    public void Use() => used = true;
-    internal void Reset() => used = false;
-
-    public GameObject? selectedObject
-    {
-        get => currentEventSystem?.currentSelectedGameObject;
-        set => currentEventSystem?.SetSelectedGameObject(value);
-    }
-}
-
-/// <summary>One hit of a pointer ray cast: the graphic's object, its canvas and its place in the drawing order.</summary>
-public struct RaycastResult
-{
-    public GameObject? gameObject;
-    public Graphic? graphic;
-    public Canvas? canvas;
-    public Vector2 screenPosition;
-
-    /// <summary>Higher is drawn later, so on top.</summary>
-    public int depth;
-
-    public readonly bool isValid => gameObject is not null;
-}
-
 /// <summary>The state of the pointer as the UI sees it: positions and per-event deltas in pixels.</summary>
 public sealed class PointerEventData : BaseEventData
 {

@@ -2,16 +2,6 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-/// <summary>Turns raw input into UI events for the event system on the same object.</summary>
-public abstract class BaseInputModule : Behaviour
-{
-    protected EventSystem? eventSystem => gameObject.GetComponent<EventSystem>();
-
-    public abstract void Process();
-
-    public virtual bool IsPointerOverGameObject() => false;
-}
-
 /// <summary>
 /// The pointer (mouse or one finger): press, release and click on the topmost target, and drags with
 /// the pointer's movement since the last frame as each event's delta, in pixels.
