@@ -4,7 +4,7 @@ namespace Quorvane;
 public sealed class UIMainMenu : UIPage
 {
     public Button? playButton;
-    public UICoinsPanel? coinsPanel;
+    public CurrencyUIPanelSimple? coinsPanel;
     private UIScaleAnimation? coinsAnimation;
     private TweenCase? playTween;
 
