@@ -12,6 +12,7 @@ public static class GameApp
         GunTemplates.Register();
         LevelTemplates.Register();
         FloatingTextTemplates.Register();
+        LevelDebugCommands.Register();
         GameLoading.Install();
         UISetup.Install();
         GameClips.Register();

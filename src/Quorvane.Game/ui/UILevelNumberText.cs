@@ -36,7 +36,7 @@ public sealed class UILevelNumberText : Behaviour
 
     protected override void OnDisable() => GameController.OnLevelChangedEvent -= UpdateText;
 
-    private void UpdateText()
+    public void UpdateText()
     {
         if (text is null) return;
         text.text = string.Format(CultureInfo.InvariantCulture, LEVEL_LABEL, (save ?? GameController.Save).LevelNumber + 1);
