@@ -20,6 +20,7 @@ public static class GameLoading
     private static string loadingMessage = "";
     private static bool isReadyToHide;
     private static bool manualControlMode;
+    private static bool isFinished;
 
     public static event LoadingCallback? OnLoading;
     public static event SimpleCallback? OnLoadingFinished;
@@ -31,6 +32,9 @@ public static class GameLoading
     public static string LoadingMessage => loadingMessage;
     public static bool IsReadyToHide => isReadyToHide;
     public static bool ManualControlMode => manualControlMode;
+
+    /// <summary>Whether a sequence has told its listeners that loading is over.</summary>
+    public static bool IsFinished => isFinished;
 
     /// <summary>Makes the initializer hand over to this sequence and its module switch on manual control.</summary>
     public static void Install()
@@ -132,6 +136,7 @@ public static class GameLoading
 
     private static void Finish(SimpleCallback? onSceneLoaded)
     {
+        isFinished = true;
         onSceneLoaded?.Invoke();
         OnLoadingFinished?.Invoke();
     }
@@ -148,6 +153,7 @@ public static class GameLoading
         loadingMessage = "";
         isReadyToHide = false;
         manualControlMode = false;
+        isFinished = false;
         OnLoading = null;
         OnLoadingFinished = null;
     }
