@@ -218,8 +218,9 @@ internal sealed class UiPainter : IDisposable
         var topLeft = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
         var origin = new Vector2(topLeft.X, screenHeight - topLeft.Y);
         bool outline = label.outlineColor.a > 0f;
+        // The outline and inline sprites fade with the label, not only with its canvas groups.
         var outlineColor = label.outlineColor;
-        outlineColor.a *= item.alpha;
+        outlineColor.a *= color.a;
         var runs = layout.Runs;
         for (int i = 0; i < runs.Count; i++)
         {
@@ -228,7 +229,7 @@ internal sealed class UiPainter : IDisposable
             var at = lineOrigin + new Vector2(run.x, 0f);
             if (run.sprite is not null)
             {
-                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, item.alpha * label.tint.a);
+                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, color.a);
                 continue;
             }
             if (run.text is null) continue;
