@@ -11,6 +11,9 @@ public static class Program
     {
         int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 2000;
         Report("2000 behaviours", BehaviourFrame.Measure(2000, frames));
+        var tweens = TweenStep.Measure(10_000, 200);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"10000 tweens: {tweens.MicrosPerTween * 1000.0:F1} ns/tween a step, {tweens.BytesPerStep:F1} bytes allocated/step"));
         var save = SaveWrite.Measure(50, 200);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written"));

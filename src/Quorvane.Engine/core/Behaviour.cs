@@ -11,6 +11,7 @@ public abstract class Behaviour : Component
     private bool enabledSelf = true;
     internal bool started;
     internal bool registered;
+    private bool live;
     internal BehaviourTraits traits = null!;
 
     public bool enabled
@@ -77,14 +78,19 @@ public abstract class Behaviour : Component
         Guard(Awake);
     }
 
+    // OnEnable and OnDisable strictly alternate, however the switches are flipped (even from Awake).
     internal override void RunEnable()
     {
+        if (live) return;
+        live = true;
         Runtime.Register(this);
         Guard(OnEnable);
     }
 
     internal override void RunDisable()
     {
+        if (!live) return;
+        live = false;
         Runtime.Unregister(this);
         Coroutines.StopAll(this);
         Guard(OnDisable);

@@ -53,9 +53,16 @@ public sealed class Tween : Behaviour
         tweens?[0].Update(Time.deltaTime, Time.unscaledDeltaTime);
     }
 
-    protected override void FixedUpdate() => tweens?[TWEEN_FIXED_UPDATE].Update(Time.fixedDeltaTime, Time.fixedUnscaledDeltaTime);
+    // Only the registered engine steps the holders: a stray second component must not step them twice.
+    protected override void FixedUpdate()
+    {
+        if (ReferenceEquals(instance, this)) tweens?[TWEEN_FIXED_UPDATE].Update(Time.fixedDeltaTime, Time.fixedUnscaledDeltaTime);
+    }
 
-    protected override void LateUpdate() => tweens?[TWEEN_LATE_UPDATE].Update(Time.deltaTime, Time.unscaledDeltaTime);
+    protected override void LateUpdate()
+    {
+        if (ReferenceEquals(instance, this)) tweens?[TWEEN_LATE_UPDATE].Update(Time.deltaTime, Time.unscaledDeltaTime);
+    }
 
     protected override void OnDestroy()
     {

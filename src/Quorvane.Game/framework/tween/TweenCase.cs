@@ -88,6 +88,11 @@ public abstract class TweenCase
             Log.Warning("[Tween]: The update method of a started tween can't be changed.");
             return this;
         }
+        if (updateMethod is < UpdateMethod.Update or > UpdateMethod.LateUpdate)
+        {
+            Log.Error("[Tween]: Unknown update method " + (int)updateMethod + "; the tween keeps " + UpdateMethod + ".");
+            return this;
+        }
         updateMethodIndex = (int)updateMethod;
         return this;
     }

@@ -79,7 +79,7 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void A_never_flushed_record_writes_a_null_array_and_reads_back_empty()
+    public void Never_flushed_and_empty_records_read_back_empty()
     {
         var back = Read(Write(new GlobalSave()));
         Assert.Null(back.saveObjects);
@@ -87,6 +87,9 @@ public class SaveFileTests
         Assert.Empty(back.saveObjectsList);
         Assert.Equal(DateTimeKind.Unspecified, back.lastExitTime.Kind);
         Assert.Equal(0, back.lastExitTime.Ticks);
+
+        var flushedEmpty = Read(Write(Flushed(0, default)));
+        Assert.Empty(flushedEmpty.saveObjects!);
     }
 
     [Fact]

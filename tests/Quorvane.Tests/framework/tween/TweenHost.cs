@@ -22,6 +22,8 @@ internal sealed class TweenHost : IDisposable
 
     public void Step(float delta = 0.1f) => Host.Step(delta);
 
+    public void StepMany(int frames, float delta = 0.1f) => Host.StepFrames(frames, delta);
+
     public void Dispose()
     {
         Logs.Dispose();

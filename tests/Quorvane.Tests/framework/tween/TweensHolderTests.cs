@@ -113,6 +113,9 @@ public class TweensHolderTests
         Assert.Equal(UpdateMethod.Update, probe.UpdateMethod);
         Assert.Equal(1, TweenHost.Holder(UpdateMethod.Update).TweensCount);
         Assert.Equal(2, t.Logs.LinesAt(LogLevel.Warning).Count);
+        var stray = new ProbeTween(journal).SetUpdateMethod((UpdateMethod)7);
+        Assert.Equal(UpdateMethod.Update, stray.UpdateMethod);
+        Assert.Equal(new[] { "[Tween]: Unknown update method 7; the tween keeps Update." }, t.Logs.LinesAt(LogLevel.Error));
     }
 
     [Fact]

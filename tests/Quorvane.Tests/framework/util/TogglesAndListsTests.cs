@@ -71,4 +71,27 @@ public class TogglesAndListsTests
         Assert.Equal(2f, list.TotalWeight);
         Assert.Equal(1f, new WeightedItem<int>().Weight);
     }
+
+    [Fact]
+    public void A_template_list_names_its_templates_and_an_unknown_one_is_a_content_error()
+    {
+        using var host = new HeadlessHost();
+        var crate = Template.Register("Crate", _ => { });
+        var list = ContentLoader.Parse<PrefabsWeightedList>("""{ "items": [ { "weight": 2, "item": "Crate" } ] }""", "drops.json");
+        Assert.Same(crate, list.GetRandomItem());
+        var e = Assert.Throws<ContentException>(() => ContentLoader.Parse<PrefabsWeightedList>("""{ "items": [ { "item": "Barrel" } ] }""", "drops.json"));
+        Assert.StartsWith("drops.json: field $.items[0].item: unknown Template 'Barrel'", e.Message);
+    }
+
+    [Theory]
+    [InlineData("Game", "Game")]
+    [InlineData(null, "")]
+    public void A_scene_reference_takes_its_name_from_the_scene_when_written(string? scene, string expectedName)
+    {
+        var reference = new SceneObject { scene = scene, name = "stale", path = "old/path" };
+        var json = System.Text.Json.JsonSerializer.Serialize(reference, ContentLoader.Options);
+        Assert.Equal(expectedName, reference.Name);
+        Assert.Equal(scene is null ? "" : "old/path", reference.Path);
+        Assert.Contains($"\"name\":\"{expectedName}\"", json);
+    }
 }
