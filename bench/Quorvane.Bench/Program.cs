@@ -4,7 +4,10 @@ using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 
-/// <summary>Frame-cost and allocation measurements on the headless host.</summary>
+/// <summary>
+/// Frame-cost and allocation measurements on the headless host; with the argument "window" also
+/// whole window frames (run it under a display, e.g. xvfb-run).
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -17,6 +20,13 @@ public static class Program
         var save = SaveWrite.Measure(50, 200);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written"));
+        Report("2000 particles, headless", ParticleFrame.MeasureHeadless(frames));
+        if (args.Contains("window"))
+        {
+            var (empty, particles) = ParticleFrame.MeasureWindow(frames);
+            Report("window, empty scene", empty);
+            Report("window, 2000 particles", particles);
+        }
         return 0;
     }
 

@@ -10,6 +10,7 @@ public static class GameApp
         CurrencyClips.Register();
         GameLoading.Install();
         UISetup.Install();
+        ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

@@ -42,6 +42,7 @@ public static class GameScene
         AddMusic();
         var launcher = new GameObject("UI Launcher").AddComponent<StartPageLauncher>();
         launcher.controller = StartPageTemplate.Build();
+        AddParticles();
 
         var title = new GameObject("Title").AddComponent<ScreenLabel>();
         title.text = "QUORVANE";
@@ -55,6 +56,14 @@ public static class GameScene
         var controller = new GameObject("Upgrades Controller").AddComponent<UpgradesController>();
         controller.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
         controller.Initialise();
+    }
+
+    private static void AddParticles()
+    {
+        var controller = new GameObject("Particles Controller").AddComponent<ParticlesController>();
+        controller.particles = ParticleEffects.Particles();
+        // The scene is still being built here; the controller starts its checks once it is awake.
+        Tween.NextFrame(controller.Init);
     }
 
     private static void AddMusic()
