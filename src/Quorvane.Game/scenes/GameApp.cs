@@ -8,6 +8,7 @@ public static class GameApp
         Initializer.ResetStatics();
         GameClips.Register();
         CurrencyClips.Register();
+        UpgradeIcons.Register();
         GameLoading.Install();
         UISetup.Install();
         ParticleEffects.Register();
