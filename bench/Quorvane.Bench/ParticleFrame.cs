@@ -47,13 +47,9 @@ public static class ParticleFrame
         using var host = new HeadlessHost();
         Build();
         host.StepFrames(120);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        host.StepFrames(frames);
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var result = HeadlessFrames.Measure(host, frames);
         Console.WriteLine($"  live particles: {ParticleSystems.LiveParticleCount}");
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames);
+        return result;
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quorvane.Engine;
 
@@ -27,6 +26,9 @@ public static class Program
             Report("window, empty scene", empty);
             Report("window, 2000 particles", particles);
         }
+        var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
         return 0;
     }
 
@@ -55,11 +57,6 @@ public static class BehaviourFrame
         using var host = new HeadlessHost();
         for (int i = 0; i < behaviours; i++) new GameObject("b" + i).AddComponent<Spinner>();
         host.StepFrames(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        host.StepFrames(frames);
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames);
+        return HeadlessFrames.Measure(host, frames);
     }
 }

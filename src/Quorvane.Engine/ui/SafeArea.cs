@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorvane.Engine;
 
 /// <summary>Fits its own rect transform to the screen's safe area once, when it wakes.</summary>

@@ -28,14 +28,20 @@ internal sealed class ClipSynth
     {
         int first = (int)(start * Rate);
         int count = (int)(length * Rate);
+        // Both the sweep and the decay are exponential, so each is one multiplication a sample.
+        double f = from;
+        double sweep = Math.Pow(to / from, 1.0 / Math.Max(1, count));
+        double fall = Math.Exp(-decay / Rate);
+        double level = 1.0;
         double phase = 0;
         for (int i = 0; i < count && first + i < buffer.Length; i++)
         {
             float t = i / (float)Rate;
-            float f = from * MathF.Pow(to / from, t / length);
-            if (vibrato > 0f) f *= 1f + 0.012f * MathF.Sin(t * MathF.PI * 2f * vibrato);
-            phase += f / Rate;
-            buffer[first + i] += Shape(wave, (float)(phase - Math.Floor(phase))) * gain * Envelope(t, length, attack, decay);
+            double hz = vibrato > 0f ? f * (1f + 0.012f * MathF.Sin(t * MathF.PI * 2f * vibrato)) : f;
+            phase += hz / Rate;
+            buffer[first + i] += Shape(wave, (float)(phase - Math.Floor(phase))) * gain * (float)level * Edges(t, length, attack);
+            f *= sweep;
+            level *= fall;
         }
         return this;
     }
@@ -45,12 +51,15 @@ internal sealed class ClipSynth
     {
         int first = (int)(start * Rate);
         int count = (int)(length * Rate);
+        double fall = Math.Exp(-decay / Rate);
+        double level = 1.0;
         float low = 0f;
         for (int i = 0; i < count && first + i < buffer.Length; i++)
         {
             float t = i / (float)Rate;
             low += (NextNoise() - low) * brightness;
-            buffer[first + i] += low * gain * Envelope(t, length, attack, decay);
+            buffer[first + i] += low * gain * (float)level * Edges(t, length, attack);
+            level *= fall;
         }
         return this;
     }
@@ -67,13 +76,12 @@ internal sealed class ClipSynth
         return AudioClip.Create(name, buffer, Rate, streamed);
     }
 
-    private static float Envelope(float t, float length, float attack, float decay)
+    /// <summary>A linear attack, and a short fade at the very end so no tone stops with a click.</summary>
+    private static float Edges(float t, float length, float attack)
     {
         float a = attack > 0f && t < attack ? t / attack : 1f;
-        float d = decay > 0f ? MathF.Exp(-decay * t) : 1f;
         float tail = length - t;
-        float r = tail < 0.006f ? MathF.Max(0f, tail / 0.006f) : 1f;
-        return a * d * r;
+        return tail < 0.006f ? a * MathF.Max(0f, tail / 0.006f) : a;
     }
 
     private static float Shape(Wave wave, float p)

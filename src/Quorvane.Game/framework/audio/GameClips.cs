@@ -94,7 +94,7 @@ public static class GameClips
         for (int i = 0; i < notes.Length; i++)
             s.Tone(i * 0.28f, 0.3f, ClipSynth.Note(notes[i]), ClipSynth.Note(notes[i]), W.Soft, 0.5f, 0.01f, 3f);
         s.Tone(0.84f, 0.56f, ClipSynth.Note(64), ClipSynth.Note(62), W.Soft, 0.55f, 0.01f, 2.5f, vibrato: 6f);
-        return s.Build(LOSE, 0.65f);
+        return s.Build(LOSE, 0.5f);
     }
 
     private static AudioClip Heal() => new ClipSynth(0.3f)

@@ -20,6 +20,7 @@ public sealed class MusicSource : Behaviour
     private float volumeMultiplier = 1f;
     private float fadeFactor = 1f;
     private bool subscribed;
+    private bool initialized;
 
     public AudioSource? AudioSource => audioSource;
     public float VolumeMultiplier => volumeMultiplier;
@@ -43,8 +44,14 @@ public sealed class MusicSource : Behaviour
         }
         audioSource.loop = true;
         audioSource.playOnAwake = false;
-        volumeMultiplier = audioSource.volume;
-        fadeFactor = 1f;
+        // Read the authored level once: a second Init (the source may wake itself and then be set
+        // up by the game controller too) would otherwise take a faded volume for the authored one.
+        if (!initialized)
+        {
+            volumeMultiplier = audioSource.volume;
+            fadeFactor = 1f;
+            initialized = true;
+        }
         ApplyVolume();
         if (subscribed) return;
         AudioController.VolumeChanged += OnVolumeChanged;

@@ -36,6 +36,9 @@ public sealed class LoadingGraphics : Behaviour
 
     private void OnLoadingFinished()
     {
+        // The game is playable from here: the fading screen must not swallow the first taps.
+        var raycaster = gameObject.GetComponent<GraphicRaycaster>();
+        if (raycaster is not null) raycaster.enabled = false;
         loadingText?.DOFade(0f, FADE_DURATION, 0f, true, UpdateMethod.Update);
         if (backgroundImage is null)
         {

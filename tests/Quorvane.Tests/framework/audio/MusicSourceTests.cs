@@ -42,6 +42,20 @@ public class MusicSourceTests
     }
 
     [Fact]
+    public void A_second_init_while_fading_in_keeps_the_authored_level()
+    {
+        using var game = new GameHost().Boot();
+        MusicSource.ActiveMusicSource!.AudioSource!.Stop();
+        var music = Music("Track", 0.7f);
+        music.Activate();
+        game.Host.Step();
+        music.Init();
+        music.Activate();
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(0.7f, music.AudioSource!.volume, 4);
+    }
+
+    [Fact]
     public void Music_switched_off_and_on_comes_back_at_its_authored_level()
     {
         using var game = new GameHost().Boot();
