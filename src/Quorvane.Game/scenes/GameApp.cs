@@ -15,6 +15,7 @@ public static class GameApp
         UISetup.Install();
         GameClips.Register();
         CurrencyClips.Register();
+        GunSaveManager.Install();
         UpgradeIcons.Register();
         ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
