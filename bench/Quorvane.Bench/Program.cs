@@ -1,10 +1,12 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 
-/// <summary>Frame-cost and allocation measurements on the headless host.</summary>
+/// <summary>
+/// Frame-cost and allocation measurements on the headless host; with the argument "window" also
+/// whole window frames (run it under a display, e.g. xvfb-run).
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -17,6 +19,16 @@ public static class Program
         var save = SaveWrite.Measure(50, 200);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written"));
+        Report("2000 particles, headless", ParticleFrame.MeasureHeadless(frames));
+        if (args.Contains("window"))
+        {
+            var (empty, particles) = ParticleFrame.MeasureWindow(frames);
+            Report("window, empty scene", empty);
+            Report("window, 2000 particles", particles);
+        }
+        var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
         return 0;
     }
 
@@ -45,11 +57,6 @@ public static class BehaviourFrame
         using var host = new HeadlessHost();
         for (int i = 0; i < behaviours; i++) new GameObject("b" + i).AddComponent<Spinner>();
         host.StepFrames(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        host.StepFrames(frames);
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames);
+        return HeadlessFrames.Measure(host, frames);
     }
 }

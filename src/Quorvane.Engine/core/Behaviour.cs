@@ -79,12 +79,14 @@ public abstract class Behaviour : Component
     }
 
     // OnEnable and OnDisable strictly alternate, however the switches are flipped (even from Awake).
+    // Pooled objects switch on and off every frame, so these two call without a delegate each.
     internal override void RunEnable()
     {
         if (live) return;
         live = true;
         Runtime.Register(this);
-        Guard(OnEnable);
+        try { OnEnable(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     internal override void RunDisable()
@@ -93,7 +95,8 @@ public abstract class Behaviour : Component
         live = false;
         Runtime.Unregister(this);
         Coroutines.StopAll(this);
-        Guard(OnDisable);
+        try { OnDisable(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     internal override void RunDestroy() => Guard(OnDestroy);

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Quorvane.Engine;
 public abstract class Collider : Component
 {
     private bool enabledSelf = true;
+    internal int physicsIndex = -1;
 
     public bool enabled
     {
@@ -15,16 +18,49 @@ public abstract class Collider : Component
         {
             if (enabledSelf == value) return;
             enabledSelf = value;
+            if (!value) Physics.Forget(this);
             OnSwitched();
         }
     }
 
     public bool isTrigger { get; set; } = true;
 
+    /// <summary>The shape's centre in the object's local space.</summary>
+    public Vector3 center { get; set; }
+
+    /// <summary>The layer of the collider's object; the collision matrix pairs layers.</summary>
+    public int layer => gameObject.layer;
+
     internal override bool SelfEnabled => enabledSelf;
 
     /// <summary>True when the collider takes part in trigger pairing this step.</summary>
     public bool isLive => enabledSelf && awoken && !destroyed && gameObject.activeInHierarchy;
 
+    /// <summary>The world-space box around the shape.</summary>
+    public Bounds bounds => WorldShape().Bounds();
+
+    /// <summary>The point of the shape nearest to a world point (the point itself when inside).</summary>
+    public Vector3 ClosestPoint(Vector3 point) => WorldShape().Closest(point);
+
+    /// <summary>The shape in world space as it stands now.</summary>
+    internal abstract ShapeData WorldShape();
+
     protected virtual void OnSwitched() { }
+
+    internal override void RunAwake()
+    {
+        base.RunAwake();
+        Physics.Add(this);
+    }
+
+    internal override void RunDisable() => Physics.Forget(this);
+
+    internal override void RunDestroy() => Physics.Remove(this);
+
+    /// <summary>World-space scale of the object, used to size spheres and capsules by their largest axis.</summary>
+    protected float MaxScale()
+    {
+        var s = transform.lossyScale;
+        return MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z)));
+    }
 }

@@ -6,11 +6,22 @@ public static class GameApp
     public static void Register()
     {
         Initializer.ResetStatics();
+        PlayerTemplate.Register();
+        CharacterAnimations.Register();
+        CharacterTemplates.Register();
+        GunTemplates.Register();
+        LevelTemplates.Register();
         GameLoading.Install();
         UISetup.Install();
+        GameClips.Register();
+        CurrencyClips.Register();
+        GunSaveManager.Install();
+        UpgradeIcons.Register();
+        ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
+        CrowdDebugCommands.Register();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 

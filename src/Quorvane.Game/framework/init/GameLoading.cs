@@ -20,7 +20,6 @@ public static class GameLoading
     private static string loadingMessage = "";
     private static bool isReadyToHide;
     private static bool manualControlMode;
-    private static bool isFinished;
 
     public static event LoadingCallback? OnLoading;
     public static event SimpleCallback? OnLoadingFinished;
@@ -32,9 +31,6 @@ public static class GameLoading
     public static string LoadingMessage => loadingMessage;
     public static bool IsReadyToHide => isReadyToHide;
     public static bool ManualControlMode => manualControlMode;
-
-    /// <summary>Whether a sequence has told its listeners that loading is over.</summary>
-    public static bool IsFinished => isFinished;
 
     /// <summary>Makes the initializer hand over to this sequence and its module switch on manual control.</summary>
     public static void Install()
@@ -136,7 +132,6 @@ public static class GameLoading
 
     private static void Finish(SimpleCallback? onSceneLoaded)
     {
-        isFinished = true;
         onSceneLoaded?.Invoke();
         OnLoadingFinished?.Invoke();
     }
@@ -153,7 +148,6 @@ public static class GameLoading
         loadingMessage = "";
         isReadyToHide = false;
         manualControlMode = false;
-        isFinished = false;
         OnLoading = null;
         OnLoadingFinished = null;
     }

@@ -147,6 +147,29 @@ public static class CoreExtensions
         return text.ToString();
     }
 
+    /// <summary>Replaces the graphic's alpha, keeping its colour.</summary>
+    public static T SetAlpha<T>(this T graphic, float alpha) where T : Graphic
+    {
+        var c = graphic.color;
+        c.a = alpha;
+        graphic.color = c;
+        return graphic;
+    }
+
+    public static void SetWidth(this RectTransform rectTransform, float width)
+        => rectTransform.sizeDelta = new Vector2(width, rectTransform.sizeDelta.Y);
+
+    /// <summary>The width the rectangle has after its anchors are applied.</summary>
+    public static float GetWidth(this RectTransform rectTransform) => rectTransform.rect.width;
+
+    public static void SetAnchoredPositionX(this RectTransform rectTransform, float x)
+        => rectTransform.anchoredPosition = rectTransform.anchoredPosition.SetX(x);
+
+    public static void SetAnchoredPositionY(this RectTransform rectTransform, float y)
+        => rectTransform.anchoredPosition = rectTransform.anchoredPosition.SetY(y);
+
+    public static float GetAnchoredPositionX(this RectTransform rectTransform) => rectTransform.anchoredPosition.X;
+
     /// <summary>The world point under a screen pixel, <paramref name="distance"/> in front of the camera.</summary>
     public static Vector3 ToWorldPosition(this Vector2 screenPosition, Camera camera, float distance)
         => camera.ScreenPointToRay(screenPosition).GetPoint(distance);

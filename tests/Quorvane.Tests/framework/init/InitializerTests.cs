@@ -75,6 +75,30 @@ public class InitializerTests
     }
 
     [Fact]
+    public void Only_the_registered_initializer_asks_for_the_input_module_on_its_event_system()
+    {
+        using var game = new GameHost();
+        Initializer.loadGameHandler = _ => { };
+        var asked = new List<GameObject>();
+        var saved = Initializer.InputModuleHook;
+        Initializer.InputModuleHook = asked.Add;
+        try
+        {
+            StartWith(() =>
+            {
+                AddInitializer("First", Settings());
+                AddInitializer("Second", Settings());
+            });
+            game.Host.Step();
+            Assert.Same(Initializer.initializer!.eventSystem, Assert.Single(asked));
+        }
+        finally
+        {
+            Initializer.InputModuleHook = saved;
+        }
+    }
+
+    [Fact]
     public void An_empty_module_entry_is_skipped_and_the_rest_are_created_in_list_order()
     {
         using var game = new GameHost();

@@ -122,4 +122,14 @@ public class CoreExtensionsTests
         Assert.Equal("", "no brackets".FindStringInsideBrackets());
         Assert.Equal("#FF8000FF", new Color(1f, 0.5f, 0f).ToHex());
     }
+
+    [Fact]
+    public void SetAlpha_keeps_the_colour_and_returns_the_graphic()
+    {
+        using var host = new HeadlessHost();
+        var image = new GameObject("image").AddComponent<Image>();
+        image.color = new Color(0.2f, 0.4f, 0.6f, 1f);
+        Assert.Same(image, image.SetAlpha(0.25f));
+        Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), image.color);
+    }
 }

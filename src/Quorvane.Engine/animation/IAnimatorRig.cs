@@ -1,0 +1,8 @@
+namespace Quorvane.Engine;
+
+/// <summary>The body an animator poses: reset before the clips sample it, applied after.</summary>
+public interface IAnimatorRig
+{
+    void BeginPose();
+    void EndPose();
+}

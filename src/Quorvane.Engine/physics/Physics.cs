@@ -1,0 +1,262 @@
+using System.Numerics;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// Trigger pairing and ray casts. Each fixed step the live colliders are sorted along z and swept, so
+/// only neighbours along the road are tested; pairs that begin or end overlapping raise enter and exit
+/// on every behaviour of both objects. A collider that stops taking part (disabled, its object
+/// deactivated or destroyed) leaves its pairs silently, so it raises no exit, and a new enter when it
+/// comes back while still overlapping.
+/// </summary>
+public static class Physics
+{
+    public const int AllLayers = ~0;
+    public const int DefaultRaycastLayers = ~(1 << 2);
+
+    private static readonly List<Collider> All = new();
+    private static readonly int[] LayerMasks = new int[32];
+    private static Collider[] live = new Collider[64];
+    private static ShapeData[] shapes = new ShapeData[64];
+    private static Bounds[] boxes = new Bounds[64];
+    private static float[] sortKeys = new float[64];
+    private static int[] order = new int[64];
+    private static Dictionary<long, Pair> previous = new();
+    private static Dictionary<long, Pair> current = new();
+    private static readonly List<TriggerEvent> Events = new();
+    private static readonly List<long> ForgetScratch = new();
+    private static readonly List<Behaviour> Receivers = new();
+    private static bool installed;
+
+    private readonly record struct Pair(Collider a, Collider b);
+
+    private readonly record struct TriggerEvent(Collider a, Collider b, bool enter);
+
+    static Physics()
+    {
+        ResetState();
+        EngineServices.OnReset(ResetState);
+    }
+
+    private static void ResetState()
+    {
+        All.Clear();
+        previous.Clear();
+        current.Clear();
+        Events.Clear();
+        Receivers.Clear();
+        Array.Fill(LayerMasks, AllLayers);
+        Array.Clear(live);
+        installed = false;
+    }
+
+    /// <summary>Colliders currently awake and not destroyed, live or not.</summary>
+    public static int ColliderCount => All.Count;
+
+    /// <summary>Pairs the broad phase handed to the shape tests in the last step.</summary>
+    internal static int CandidateCount { get; private set; }
+
+    /// <summary>Overlapping pairs found by the last step.</summary>
+    public static int PairCount => previous.Count;
+
+    public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true)
+    {
+        if (!ValidLayer(layer1) || !ValidLayer(layer2)) return;
+        if (ignore)
+        {
+            LayerMasks[layer1] &= ~(1 << layer2);
+            LayerMasks[layer2] &= ~(1 << layer1);
+        }
+        else
+        {
+            LayerMasks[layer1] |= 1 << layer2;
+            LayerMasks[layer2] |= 1 << layer1;
+        }
+    }
+
+    public static bool GetIgnoreLayerCollision(int layer1, int layer2)
+        => ValidLayer(layer1) && ValidLayer(layer2) && (LayerMasks[layer1] & (1 << layer2)) == 0;
+
+    /// <summary>The layers that <paramref name="layer"/> pairs with, as a mask.</summary>
+    public static int GetLayerCollisionMask(int layer) => ValidLayer(layer) ? LayerMasks[layer] : 0;
+
+    private static bool ValidLayer(int layer)
+    {
+        if (layer is >= 0 and < 32) return true;
+        Log.Error($"Layer numbers must be in the range [0...31]: {layer}");
+        return false;
+    }
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
+        => Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask);
+
+    /// <summary>The nearest live collider on a layer of the mask that the ray enters within the distance.</summary>
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers)
+    {
+        hit = default;
+        float length = ray.direction.Length();
+        if (length < 1e-9f || maxDistance < 0f) return false;
+        var unit = new Ray(ray.origin, ray.direction / length);
+        float best = maxDistance;
+        bool found = false;
+        for (int i = 0; i < All.Count; i++)
+        {
+            var c = All[i];
+            if (!c.isLive || (layerMask & (1 << c.layer)) == 0) continue;
+            var shape = c.WorldShape();
+            bool hits = shape.isBox ? Geometry.RayBox(shape, unit, out float d) : Geometry.RayCapsule(shape, unit, out d);
+            if (!hits || d > best) continue;
+            best = d;
+            found = true;
+            hit = new RaycastHit { collider = c, distance = d, point = unit.GetPoint(d) };
+        }
+        return found;
+    }
+
+    internal static void Add(Collider c)
+    {
+        if (!installed)
+        {
+            EngineLoop.PhysicsStep += Simulate;
+            installed = true;
+        }
+        if (c.physicsIndex >= 0) return;
+        c.physicsIndex = All.Count;
+        All.Add(c);
+    }
+
+    internal static void Remove(Collider c)
+    {
+        Forget(c);
+        int i = c.physicsIndex;
+        if (i < 0) return;
+        int last = All.Count - 1;
+        All[i] = All[last];
+        All[i].physicsIndex = i;
+        All.RemoveAt(last);
+        c.physicsIndex = -1;
+    }
+
+    /// <summary>Drops every pair of a collider that stopped taking part, without an exit.</summary>
+    internal static void Forget(Collider c)
+    {
+        if (previous.Count == 0) return;
+        ForgetScratch.Clear();
+        foreach (var kv in previous)
+            if (ReferenceEquals(kv.Value.a, c) || ReferenceEquals(kv.Value.b, c)) ForgetScratch.Add(kv.Key);
+        for (int i = 0; i < ForgetScratch.Count; i++) previous.Remove(ForgetScratch[i]);
+    }
+
+    /// <summary>One physics step: pair, diff against the last step, then dispatch.</summary>
+    public static void Simulate()
+    {
+        int n = Gather();
+        current.Clear();
+        Sweep(n);
+        Diff();
+        (previous, current) = (current, previous);
+        Dispatch();
+        Array.Clear(live, 0, n);
+    }
+
+    private static int Gather()
+    {
+        int n = 0;
+        for (int i = 0; i < All.Count; i++)
+        {
+            var c = All[i];
+            if (!c.isLive) continue;
+            if (n == live.Length) Grow();
+            live[n] = c;
+            shapes[n] = c.WorldShape();
+            boxes[n] = shapes[n].Bounds();
+            sortKeys[n] = boxes[n].min.Z;
+            order[n] = n;
+            n++;
+        }
+        Array.Sort(sortKeys, order, 0, n);
+        return n;
+    }
+
+    private static void Grow()
+    {
+        int size = live.Length * 2;
+        Array.Resize(ref live, size);
+        Array.Resize(ref shapes, size);
+        Array.Resize(ref boxes, size);
+        Array.Resize(ref sortKeys, size);
+        Array.Resize(ref order, size);
+    }
+
+    private static void Sweep(int n)
+    {
+        CandidateCount = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int p = order[i];
+            float maxZ = boxes[p].max.Z;
+            for (int j = i + 1; j < n && sortKeys[j] <= maxZ; j++)
+            {
+                int q = order[j];
+                CandidateCount++;
+                if (Pairs(p, q)) current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+            }
+        }
+    }
+
+    private static bool Pairs(int p, int q)
+    {
+        var a = live[p];
+        var b = live[q];
+        if (!a.isTrigger && !b.isTrigger) return false;
+        if (ReferenceEquals(a.gameObject, b.gameObject)) return false;
+        if ((LayerMasks[a.layer] & (1 << b.layer)) == 0) return false;
+        return boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]);
+    }
+
+    private static long Key(Collider a, Collider b)
+    {
+        long x = (uint)a.instanceId, y = (uint)b.instanceId;
+        return x < y ? (x << 32) | y : (y << 32) | x;
+    }
+
+    private static void Diff()
+    {
+        Events.Clear();
+        foreach (var kv in current)
+            if (!previous.ContainsKey(kv.Key)) Events.Add(new TriggerEvent(kv.Value.a, kv.Value.b, true));
+        foreach (var kv in previous)
+            if (!current.ContainsKey(kv.Key)) Events.Add(new TriggerEvent(kv.Value.a, kv.Value.b, false));
+    }
+
+    private static void Dispatch()
+    {
+        for (int i = 0; i < Events.Count; i++)
+        {
+            var e = Events[i];
+            if (!e.a.isLive || !e.b.isLive) continue;
+            Send(e.a, e.b, e.enter);
+            if (e.a.isLive && e.b.isLive) Send(e.b, e.a, e.enter);
+        }
+        Events.Clear();
+    }
+
+    private static void Send(Collider self, Collider other, bool enter)
+    {
+        int start = Receivers.Count;
+        var list = self.gameObject.ComponentList;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i] is Behaviour b && b.awoken && !b.destroyed) Receivers.Add(b);
+        for (int i = start; i < Receivers.Count; i++)
+        {
+            var b = Receivers[i];
+            if (b.destroyed) continue;
+            try
+            {
+                if (enter) b.OnTriggerEnter(other); else b.OnTriggerExit(other);
+            }
+            catch (Exception ex) { Log.Exception(ex); }
+        }
+        Receivers.RemoveRange(start, Receivers.Count - start);
+    }
+}

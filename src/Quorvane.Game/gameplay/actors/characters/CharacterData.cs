@@ -1,0 +1,21 @@
+namespace Quorvane;
+
+/// <summary>The catalogue record of one crowd character.</summary>
+public sealed class CharacterData : AbstractData
+{
+    public CharacterType characterType;
+    public bool isDefault;
+    public bool isGunLocked;
+    public string lockedGunId = "";
+    public string previewSprite = "";
+    public ShootingImpactType shootingImpactType = ShootingImpactType.Shift;
+    public string displayName = "";
+
+    public CharacterType CharacterType => characterType;
+    public bool IsDefault => isDefault;
+    public bool IsGunLocked => isGunLocked;
+    public string LockedGunId => lockedGunId;
+    public string PreviewSprite => previewSprite;
+    public ShootingImpactType ShootingImpactType => shootingImpactType;
+    public string DisplayName => displayName;
+}

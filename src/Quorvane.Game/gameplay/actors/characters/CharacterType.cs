@@ -1,0 +1,7 @@
+namespace Quorvane;
+
+public enum CharacterType
+{
+    Humanoid = 0,
+    Generic = 1,
+}

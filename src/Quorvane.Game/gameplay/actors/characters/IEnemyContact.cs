@@ -1,0 +1,7 @@
+namespace Quorvane;
+
+/// <summary>An enemy as a character that runs into it sees it.</summary>
+public interface IEnemyContact : ITargetable
+{
+    float CurrentHealth { get; }
+}

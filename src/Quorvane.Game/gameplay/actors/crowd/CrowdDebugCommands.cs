@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Quorvane;
+
+/// <summary>Development commands that put a crowd into a running level, for looking at it without a finger on the screen.</summary>
+public static class CrowdDebugCommands
+{
+    // Scene start-up finishes over the first frames; the run starts once the level is in place.
+    private const float StartDelay = 0.3f;
+
+    public static void Register()
+    {
+        DebugCommands.Register("crowd.run", args => Tween.DelayedCall(StartDelay, () => Run(args)));
+    }
+
+    /// <summary>"crowd.run [count] [gunId] [shoot]": starts the level with that many characters carrying that gun, shooting unless told "noshoot".</summary>
+    private static void Run(string[] args)
+    {
+        if (!GameController.IsGameplayActive) GameController.StartLevel();
+        var player = PlayerBehavior.Instance;
+        if (player is null)
+        {
+            Log.Warning("[Debug]: crowd.run needs a crowd in the scene.");
+            return;
+        }
+        int count = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 12;
+        if (args.Length > 2) player.ChangeGun(args[2]);
+        while (player.CharactersCount < count)
+        {
+            int before = player.CharactersCount;
+            player.AddCharacter(CrowdLinks.Registry?.GetDefaultCharacter(player.CharacterType));
+            if (player.CharactersCount == before) break;
+        }
+        if (args.Length <= 3 || args[3] != "noshoot") player.StartShooting();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Quorvane;
+
+/// <summary>Where the crowd gets its characters and guns: the level's per-id pools.</summary>
+public interface ICharacterRegistry
+{
+    /// <summary>The id of the gun the crowd carries unless a character locks its own.</summary>
+    string DefaultGunId { get; }
+
+    /// <summary>A new character of the type's default record, or null (the registry logs why).</summary>
+    CharacterBehavior? GetDefaultCharacter(CharacterType type);
+
+    /// <summary>A pooled gun holding the record of the id, or null (the registry logs why).</summary>
+    GunBehavior? GetGun(string id);
+}

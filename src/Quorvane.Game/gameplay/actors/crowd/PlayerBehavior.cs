@@ -1,0 +1,319 @@
+namespace Quorvane;
+
+/// <summary>
+/// The crowd: its characters on their formation slots, the stat modifier lists that gates and
+/// boosters feed, shooting while the pointer is held, and the end of the run when the last one dies.
+/// </summary>
+public sealed class PlayerBehavior : Behaviour
+{
+    private const float SlotStep = 0.5f;
+    private const float AimAfterAdd = 0.1f;
+    private const float AimAfterMove = 0.55f;
+
+    private static PlayerBehavior? instance;
+
+    static PlayerBehavior() => EngineServices.OnReset(() => instance = null);
+
+    public PlayerStats playerStats = new();
+    public TargetDetector? targetDetector;
+    public List<Transform> characterPositions = new();
+
+    public float CurrentSideShift { get; set; }
+    public float AimingPositionOffsetX { get; set; }
+
+    private readonly List<CharacterBehavior> characters = new();
+    private readonly List<StatModifier> damageModifiers = new();
+    private readonly List<StatModifier> rangeModifiers = new();
+    private readonly List<StatModifier> fireRateModifiers = new();
+
+    public CharacterType CharacterType { get; private set; }
+    public string GunId { get; private set; } = "";
+    public bool IsShooting { get; private set; }
+    public bool IsMovingForward { get; private set; }
+    public bool ShouldMoveSideways { get; private set; }
+
+    public event SimpleCallback? Cleared;
+
+    private TweenCase? immortalityCase;
+    private readonly SimpleCallback recalculateAiming;
+    private readonly SimpleCallback removeImmortality;
+
+    public PlayerBehavior()
+    {
+        recalculateAiming = RecalculateAimingPosition;
+        removeImmortality = RemoveImmortality;
+    }
+
+    public static PlayerBehavior? Instance => instance;
+
+    public PlayerStats PlayerStats => playerStats;
+    public IReadOnlyList<CharacterBehavior> Characters => characters;
+    public int CharactersCount => characters.Count;
+    public List<StatModifier> DamageModifiers => damageModifiers;
+    public List<StatModifier> RangeModifiers => rangeModifiers;
+    public List<StatModifier> FireRateModifiers => fireRateModifiers;
+
+    protected override void Awake()
+    {
+        CombatLayers.Configure();
+        if (targetDetector is not null) targetDetector.gameObject.SetActive(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        characters.Clear();
+        IsShooting = false;
+        if (EngineObject.Exists(targetDetector))
+        {
+            targetDetector!.Clear();
+            targetDetector.gameObject.SetActive(false);
+        }
+        ClearModifiers();
+        immortalityCase.KillActive();
+        if (instance == this) instance = null;
+    }
+
+    public void Init()
+    {
+        instance = this;
+        if (characterPositions.Count == 0)
+            Log.Error($"The crowd '{name}' has no formation slots; characters cannot join it.");
+        playerStats.Init();
+        GunId = CrowdLinks.Registry?.DefaultGunId ?? "";
+        for (int i = 0; i < characters.Count; i++)
+            characters[i].Init(this, characterPositions[i], playerStats.Health);
+    }
+
+    public void StartLevel(CharacterType characterType)
+    {
+        Clear();
+        CharacterType = characterType;
+        if (targetDetector is not null)
+        {
+            targetDetector.gameObject.SetActive(true);
+            targetDetector.Init();
+        }
+        damageModifiers.Add(StatModifier.Plus(playerStats.Damage));
+        fireRateModifiers.Add(StatModifier.Plus(playerStats.FireRate));
+        rangeModifiers.Add(StatModifier.Plus(playerStats.bullerRange));
+        AddCharacter(CrowdLinks.Registry?.GetDefaultCharacter(characterType));
+    }
+
+    public void Clear()
+    {
+        if (EngineObject.Exists(this))
+        {
+            transform.position = Vector3.Zero;
+            if (EngineObject.Exists(targetDetector))
+            {
+                targetDetector!.Clear();
+                targetDetector.gameObject.SetActive(false);
+            }
+        }
+        if (characters.Count > 0)
+        {
+            for (int i = 0; i < characters.Count; i++)
+                if (EngineObject.Exists(characters[i])) characters[i].Clear();
+            characters.Clear();
+        }
+        IsShooting = false;
+        ClearModifiers();
+        Cleared?.Invoke();
+    }
+
+    private void ClearModifiers()
+    {
+        damageModifiers.Clear();
+        rangeModifiers.Clear();
+        fireRateModifiers.Clear();
+    }
+
+    public void AddCharacter(CharacterBehavior? character)
+    {
+        if (character is null)
+        {
+            Log.Error($"The crowd '{name}' was given no character to add; nothing joins.");
+            return;
+        }
+        if (characterPositions.Count == 0)
+        {
+            Log.Error($"The crowd '{name}' has no formation slots; the character '{character.name}' cannot join.");
+            EngineObject.Destroy(character.gameObject);
+            return;
+        }
+        if (characters.Count >= characterPositions.Count) AppendSlot();
+        character.Init(this, characterPositions[characters.Count], playerStats.Health);
+        if (IsMovingForward) character.EnableMovingAnimation(); else character.DisableMovingAnimation();
+        if (character.Data is not { IsGunLocked: true }) character.ReinitGun();
+        RecalculateStatsForCharacter(character);
+        if (IsShooting) character.StartShooting();
+        characters.Add(character);
+        Tween.DelayedCall(AimAfterAdd, recalculateAiming);
+    }
+
+    /// <summary>Beyond the authored slots the crowd grows backwards in single file.</summary>
+    private void AppendSlot()
+    {
+        var last = characterPositions[characterPositions.Count - 1];
+        var slot = new GameObject("Position " + characterPositions.Count.ToString(System.Globalization.CultureInfo.InvariantCulture), last.parent);
+        slot.transform.localPosition = last.localPosition - new Vector3(0f, 0f, SlotStep);
+        characterPositions.Add(slot.transform);
+    }
+
+    public void OnCharacterDied(CharacterBehavior character)
+    {
+        int index = characters.IndexOf(character);
+        if (index < 0) return;
+        characters.RemoveAt(index);
+        if (characters.Count == 0)
+        {
+            var flow = CrowdLinks.Flow;
+            if (flow is null) return;
+            if (flow.StageId == 1) flow.OnGameFail(); else flow.OnLevelComplete();
+            return;
+        }
+        if (index == characters.Count) return;
+        var moved = characters[characters.Count - 1];
+        characters.RemoveAt(characters.Count - 1);
+        characters.Insert(index, moved);
+        moved.ChangeFormationPosition(characterPositions[index]);
+        Tween.DelayedCall(AimAfterMove, recalculateAiming);
+    }
+
+    public void StartShooting()
+    {
+        IsShooting = true;
+        for (int i = 0; i < characters.Count; i++) characters[i].StartShooting();
+    }
+
+    public void StopShooting()
+    {
+        IsShooting = false;
+        for (int i = 0; i < characters.Count; i++) characters[i].StopShooting();
+    }
+
+    public void SetInitialPosition(float z)
+    {
+        var p = transform.position;
+        transform.position = new Vector3(p.X, p.Y, z);
+    }
+
+    public CharacterBehavior? GetFirstCharacter() => characters.Count > 0 ? characters[0] : null;
+
+    public void RecalculateAimingPosition()
+    {
+        float min = float.MaxValue, max = -float.MaxValue;
+        for (int i = 0; i < characters.Count; i++)
+        {
+            float x = characters[i].transform.position.X;
+            if (x < min) min = x;
+            if (x > max) max = x;
+        }
+        AimingPositionOffsetX = min + (max - min) * 0.5f - CurrentSideShift;
+    }
+
+    public void ChangeGun(string gunId)
+    {
+        GunId = gunId;
+        for (int i = 0; i < characters.Count; i++)
+        {
+            var c = characters[i];
+            if (c.Data is { IsGunLocked: true }) continue;
+            c.ReinitGun();
+            RecalculateStatsForCharacter(c);
+        }
+    }
+
+    public void SetIsMovingForward(bool value)
+    {
+        IsMovingForward = value;
+        for (int i = 0; i < characters.Count; i++)
+        {
+            if (value) characters[i].EnableMovingAnimation(); else characters[i].DisableMovingAnimation();
+        }
+    }
+
+    public void SetShouldMoveSideways(bool value) => ShouldMoveSideways = value;
+
+    public void UpdatePosition(Vector3 position)
+    {
+        CurrentSideShift = position.X;
+        Vector3 shift;
+        if (ShouldMoveSideways)
+        {
+            transform.position = position;
+            shift = new Vector3(0f, position.Y, 0f);
+        }
+        else
+        {
+            transform.position = new Vector3(0f, position.Y, position.Z);
+            shift = new Vector3(position.X, position.Y, 0f);
+        }
+        for (int i = 0; i < characters.Count; i++) characters[i].UpdatePosition(shift);
+    }
+
+    public void Revive(CharacterType characterType)
+    {
+        AddCharacter(CrowdLinks.Registry?.GetDefaultCharacter(characterType));
+        var flow = CrowdLinks.Flow;
+        if (flow is null || !flow.IsInvulnerableAfterRevive) return;
+        for (int i = 0; i < characters.Count; i++) characters[i].MakeImmortal();
+        // A second revive inside the window starts the window again rather than ending it early.
+        immortalityCase.KillActive();
+        immortalityCase = Tween.DelayedCall(flow.InvulnerabilityAfterReviveDuration, removeImmortality);
+    }
+
+    private void RemoveImmortality()
+    {
+        immortalityCase = null;
+        for (int i = 0; i < characters.Count; i++) characters[i].RemoveImmortality();
+    }
+
+    public void AddHealth(float value)
+    {
+        for (int i = 0; i < characters.Count; i++) characters[i].AddHealth(value);
+    }
+
+    /// <summary>Sets the head count to the booster's operation applied to it, within 1 and the slot count.</summary>
+    public void AddCharactersBooster(OperationType operation, float value)
+    {
+        float applied = BoosterHelper.ApplyBoosterToValue(operation, characters.Count, value);
+        int target = float.IsNaN(applied) ? 1 : (int)Math.Clamp(Math.Round((double)applied, MidpointRounding.ToEven), 1, characterPositions.Count);
+        while (characters.Count < target)
+        {
+            int before = characters.Count;
+            AddCharacter(CrowdLinks.Registry?.GetDefaultCharacter(CharacterType.Humanoid));
+            if (characters.Count == before) return;
+        }
+        while (characters.Count > target) characters[characters.Count - 1].Die();
+    }
+
+    public void RecalculateStatsForCharacter(CharacterBehavior character)
+    {
+        character.RecalculateBulletRange(rangeModifiers, playerStats.minRange);
+        character.RecalculateDamage(damageModifiers, playerStats.minDamage);
+        character.RecalculateFireRate(fireRateModifiers, playerStats.minFireRate);
+    }
+
+    /// <summary>Recalculates every character after a gate or booster changed one of the lists.</summary>
+    public void RecalculateStats()
+    {
+        for (int i = 0; i < characters.Count; i++) RecalculateStatsForCharacter(characters[i]);
+    }
+
+    public static void SubscribeToOnCleared(SimpleCallback callback)
+    {
+        if (instance is not null) instance.Cleared += callback;
+    }
+
+    public static void UnsubscribeFromOnCleared(SimpleCallback callback)
+    {
+        if (instance is not null) instance.Cleared -= callback;
+    }
+
+    protected override void Update()
+    {
+        if (Input.pointerDown) StartShooting();
+        else if (Input.pointerUp) StopShooting();
+    }
+}

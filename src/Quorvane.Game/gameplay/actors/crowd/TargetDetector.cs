@@ -1,0 +1,70 @@
+namespace Quorvane;
+
+/// <summary>A trigger volume ahead of the crowd; enemies open fire while it touches them.</summary>
+public sealed class TargetDetector : Behaviour
+{
+    private readonly List<ITargetable> detectedTargets = new();
+    private Collider? boxCollider;
+
+    public event Action? OnFirstTargetDetected;
+    public event Action? OnNoMoreTargetsDetected;
+
+    /// <summary>Raised with the target an obstacle's destruction removes; the obstacles' static event feeds it.</summary>
+    public static event Action<ITargetable>? TargetDestroyed;
+
+    static TargetDetector() => EngineServices.OnReset(() => TargetDestroyed = null);
+
+    private bool subscribed;
+
+    public bool HasDetectedTargets => detectedTargets.Count > 0;
+    public int DetectedCount => detectedTargets.Count;
+
+    /// <summary>Obstacles call this as they are destroyed, so no detector keeps a dead target.</summary>
+    public static void RaiseTargetDestroyed(ITargetable target) => TargetDestroyed?.Invoke(target);
+
+    public void Init()
+    {
+        boxCollider = GetComponent<Collider>();
+        if (boxCollider is not null) boxCollider.enabled = true;
+        // Once per detector however many levels start, and dropped again in Clear and OnDestroy.
+        if (!subscribed)
+        {
+            TargetDestroyed += RemoveTarget;
+            subscribed = true;
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other) => AddTarget(other.GetComponent<ITargetable>());
+
+    protected override void OnTriggerExit(Collider other) => RemoveTarget(other.GetComponent<ITargetable>());
+
+    public void AddTarget(ITargetable? target)
+    {
+        if (target is null || detectedTargets.Contains(target)) return;
+        detectedTargets.Add(target);
+        if (detectedTargets.Count == 1) OnFirstTargetDetected?.Invoke();
+    }
+
+    public void RemoveTarget(ITargetable? target)
+    {
+        if (target is null || !detectedTargets.Remove(target)) return;
+        if (detectedTargets.Count == 0) OnNoMoreTargetsDetected?.Invoke();
+    }
+
+    public void Clear()
+    {
+        detectedTargets.Clear();
+        OnFirstTargetDetected = null;
+        OnNoMoreTargetsDetected = null;
+        Unsubscribe();
+    }
+
+    protected override void OnDestroy() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        if (!subscribed) return;
+        TargetDestroyed -= RemoveTarget;
+        subscribed = false;
+    }
+}

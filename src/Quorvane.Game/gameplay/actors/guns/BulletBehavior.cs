@@ -1,0 +1,118 @@
+namespace Quorvane;
+
+/// <summary>
+/// A pooled bullet: flies straight along its forward axis, optionally drifting toward the crowd's
+/// centre line, hits what it meets and goes back to its pool by deactivating itself.
+/// </summary>
+public sealed class BulletBehavior : Behaviour
+{
+    public const string HIT_PARTICLE_NAME = "Hit";
+
+    public BulletTrail? trailRenderer;
+    public bool explode;
+
+    private float damage;
+    private float speed;
+    private float selfDestroyDistance;
+    private float distanceTraveled;
+    private bool isPlayerShooting;
+    private bool applyMagnet;
+    private float bulletStartX;
+    private float bulletFinalX;
+
+    internal BulletPool? pool;
+    internal bool inPool;
+
+    public GunBehavior? Gun { get; private set; }
+    public float Damage => damage;
+    public float Speed => speed;
+    public float SelfDestroyDistance => selfDestroyDistance;
+    public float DistanceTraveled => distanceTraveled;
+    public bool IsPlayerShooting => isPlayerShooting;
+
+    /// <summary>Raised where a bullet struck something; the particles controller shows the hit there.</summary>
+    public static event Action<Vector3>? HitEffect;
+
+    static BulletBehavior() => EngineServices.OnReset(() => HitEffect = null);
+
+    public void Init(GunBehavior gun, float damage, float speed, float selfDestroyDistance, bool isPlayerShooting, bool applyMagnet)
+    {
+        Gun = gun;
+        this.damage = damage;
+        this.speed = speed;
+        this.selfDestroyDistance = selfDestroyDistance;
+        this.isPlayerShooting = isPlayerShooting;
+        this.applyMagnet = applyMagnet;
+        gameObject.layer = isPlayerShooting ? CombatLayers.PlayerBullet : CombatLayers.EnemyBullet;
+        if (applyMagnet)
+        {
+            bulletStartX = transform.position.X;
+            float centre = PlayerBehavior.Instance?.CurrentSideShift ?? 0f;
+            bulletFinalX = centre + (bulletStartX - centre) * 0.1f;
+        }
+        distanceTraveled = 0f;
+        if (trailRenderer is not null)
+        {
+            trailRenderer.Clear();
+            trailRenderer.gameObject.SetActive(true);
+        }
+    }
+
+    protected override void Update() => Fly(Time.deltaTime);
+
+    /// <summary>One step of flight. The range counts the distance actually moved, whatever the frame rate.</summary>
+    public void Fly(float dt)
+    {
+        float step = speed * dt;
+        var t = transform;
+        t.position += t.forward * step;
+        if (selfDestroyDistance == -1f) return;
+        distanceTraveled += step;
+        if (applyMagnet)
+        {
+            float k = Mathf.Clamp01(distanceTraveled / selfDestroyDistance);
+            var p = t.position;
+            t.position = new Vector3(Mathf.LerpUnclamped(bulletStartX, bulletFinalX, k), p.Y, p.Z);
+        }
+        if (distanceTraveled >= selfDestroyDistance) SelfDestroy();
+    }
+
+    public void SelfDestroy()
+    {
+        if (trailRenderer is not null)
+        {
+            trailRenderer.Clear();
+            trailRenderer.gameObject.SetActive(false);
+        }
+        if (gameObject.activeSelf) gameObject.SetActive(false);
+    }
+
+    protected override void OnDisable() => pool?.Return(this);
+
+    protected override void OnTriggerEnter(Collider other) => Hit(other.gameObject);
+
+    /// <summary>What a bullet does to the object it touched.</summary>
+    public void Hit(GameObject other)
+    {
+        if (!gameObject.activeSelf) return;
+        var targetable = other.GetComponent<ITargetable>();
+        if (targetable is not null)
+        {
+            if (isPlayerShooting) targetable.GetHit(damage, transform.position, Gun?.GunData?.damageMultiplier ?? 1f);
+            SelfDestroy();
+            return;
+        }
+        if (!isPlayerShooting && other.GetComponent<CharacterBehavior>() is { } character)
+        {
+            character.TakeDamage(damage, transform.position);
+            SelfDestroy();
+            return;
+        }
+        if (gameObject.activeSelf && other.GetComponent<BulletBehavior>() is { } bullet && bullet.isPlayerShooting != isPlayerShooting)
+        {
+            HitEffect?.Invoke(transform.position);
+            SelfDestroy();
+        }
+        if (other.layer == Layers.Obstacle) SelfDestroy();
+    }
+}

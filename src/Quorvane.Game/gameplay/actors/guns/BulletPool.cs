@@ -1,0 +1,61 @@
+namespace Quorvane;
+
+/// <summary>Bullets of one template under one container; a bullet goes back by being deactivated.</summary>
+public sealed class BulletPool
+{
+    private readonly Template template;
+    private readonly List<BulletBehavior> all = new();
+    private readonly Stack<BulletBehavior> free = new();
+    private GameObject? container;
+
+    public BulletPool(string name, Template template)
+    {
+        this.name = name;
+        this.template = template;
+    }
+
+    public string name { get; }
+    public int CreatedCount => all.Count;
+    public int FreeCount => free.Count;
+    public int ActiveCount => all.Count - free.Count;
+    public bool IsAlive => EngineObject.Exists(container) || container is null;
+
+    /// <summary>An active bullet, made anew only when every one is in flight.</summary>
+    public BulletBehavior GetBullet()
+    {
+        while (free.Count > 0)
+        {
+            var bullet = free.Pop();
+            if (!EngineObject.Exists(bullet)) continue;
+            bullet.inPool = false;
+            bullet.gameObject.SetActive(true);
+            return bullet;
+        }
+        return Create();
+    }
+
+    private BulletBehavior Create()
+    {
+        container ??= new GameObject(name);
+        var go = EngineObject.Instantiate(template, container.transform);
+        var bullet = go.GetComponent<BulletBehavior>() ?? go.AddComponent<BulletBehavior>();
+        bullet.pool = this;
+        all.Add(bullet);
+        return bullet;
+    }
+
+    internal void Return(BulletBehavior bullet)
+    {
+        if (bullet.inPool) return;
+        bullet.inPool = true;
+        free.Push(bullet);
+    }
+
+    public void Destroy()
+    {
+        if (EngineObject.Exists(container)) EngineObject.Destroy(container);
+        container = null;
+        all.Clear();
+        free.Clear();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Quorvane;
+
+/// <summary>
+/// The layers of the crowd, its bullets and the enemies' bullets, and which of them may touch:
+/// bullets of one side never pair with each other or with the crowd, so a dense volley costs no
+/// trigger pairs of its own.
+/// </summary>
+public static class CombatLayers
+{
+    public const int Player = 8;
+    public const int PlayerBullet = 10;
+    public const int EnemyBullet = 14;
+
+    public static void Configure()
+    {
+        Physics.IgnoreLayerCollision(Player, Player);
+        Physics.IgnoreLayerCollision(PlayerBullet, PlayerBullet);
+        Physics.IgnoreLayerCollision(EnemyBullet, EnemyBullet);
+        Physics.IgnoreLayerCollision(PlayerBullet, Player);
+        Physics.IgnoreLayerCollision(PlayerBullet, Layers.Finish);
+        Physics.IgnoreLayerCollision(EnemyBullet, Layers.Finish);
+    }
+}

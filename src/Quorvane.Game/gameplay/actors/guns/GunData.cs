@@ -1,0 +1,39 @@
+namespace Quorvane;
+
+/// <summary>The catalogue record of one gun: its rarity, the multipliers it adds to the crowd's stats, its bullets and its look.</summary>
+public sealed partial class GunData : AbstractData
+{
+    public bool isDefault;
+    public bool isOwned;
+    public float weight;
+    public GunRarity rarity;
+    public float fireRateMultiplier = 1f;
+    public float damageMultiplier = 1f;
+    public float bulletRangeMultiplier = 1f;
+    public float bulletSpeed = 15f;
+    public int bulletsCount = 1;
+    public float spread;
+    public string previewSprite = "";
+    public AnimationClip? poseAnimation;
+    public float shootingImpactDistance = 0.1f;
+    public float shootingImpactDuration = 0.1f;
+    public AnimationCurve? shootingImpactCurve;
+    public string displayName = "";
+    public Vector3 imageScale = Vector3.One;
+    public Vector3 imagePosition;
+    public Vector3 imageRotation;
+
+    public GunRarity Rarity => rarity;
+    public float FireRateMultiplier => fireRateMultiplier;
+    public float DamageMultiplier => damageMultiplier;
+    public float BulletRangeMultiplier => bulletRangeMultiplier;
+    public float BulletSpeed => bulletSpeed;
+    public int BulletsCount => bulletsCount;
+    public float Spread => spread;
+    public string PreviewSprite => previewSprite;
+    public AnimationClip? PoseAnimation => poseAnimation;
+    public float ShootingImpactDistance => shootingImpactDistance;
+    public float ShootingImpactDuration => shootingImpactDuration;
+    public AnimationCurve? ShootingImpactCurve => shootingImpactCurve;
+    public string DisplayName => displayName;
+}

@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public enum CameraType
+{
+    Gameplay = 0,
+}

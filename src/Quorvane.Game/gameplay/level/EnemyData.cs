@@ -1,0 +1,3 @@
+namespace Quorvane;
+
+public sealed class EnemyData : AbstractData;

@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed class EnvironmentData : AbstractData
+{
+    public float lengthAlongZ;
+}

@@ -1,0 +1,110 @@
+namespace Quorvane;
+
+/// <summary>
+/// Checks that levels can be built from the catalogues: roads and finishes exist, every id resolves,
+/// the camera and movement mode are valid, a default character exists and gates match their records.
+/// </summary>
+public static class LevelValidator
+{
+    public const string PREFIX = "[Level Validator]: ";
+
+    public static List<string> ValidateDatabase(LevelsDatabase database)
+    {
+        var problems = new List<string>();
+        if (database.levels.Count == 0) problems.Add(PREFIX + "The database holds no levels");
+        if (database.bonusStages.Count == 0) problems.Add(PREFIX + "The database holds no bonus stages");
+        if (database.GetCameraData(database.defaultCameraDataId) is null)
+            problems.Add($"{PREFIX}The default camera id '{database.defaultCameraDataId}' is not in the database");
+        for (int i = 0; i < database.levels.Count; i++) Validate(database, database.levels[i], i, problems);
+        return problems;
+    }
+
+    public static List<string> Validate(LevelsDatabase database, LevelData level, int index)
+    {
+        var problems = new List<string>();
+        Validate(database, level, index, problems);
+        return problems;
+    }
+
+    private static void Validate(LevelsDatabase db, LevelData level, int index, List<string> problems)
+    {
+        var where = $"{PREFIX}Level #{index} '{level.name}': ";
+        void Problem(string text) => problems.Add(where + text);
+
+        if (level.roadsData.Count == 0) Problem("it has no roads");
+        if (level.finishLevelData.Count == 0) Problem("it has no finish");
+        if (!Enum.IsDefined(level.movementMode)) Problem($"movement mode {(int)level.movementMode} is not Classic (1) or Sideways (2)");
+        if (db.GetCameraData(level.cameraDataId) is null) Problem($"camera id '{level.cameraDataId}' is not in the database");
+        if (!Enum.IsDefined(level.characterType)) Problem($"character type {(int)level.characterType} is unknown");
+        else if (!HasDefaultCharacter(db, level.characterType)) Problem($"there is no default character of type '{level.characterType}'");
+
+        for (int i = 0; i < level.roadsData.Count; i++)
+        {
+            var road = db.GetRoadData(level.roadsData[i].id);
+            if (road is null) Problem($"road {i} has unknown id '{level.roadsData[i].id}'");
+            else if (road.template is null) Problem($"road {i} '{road.id}' has no template");
+        }
+        CheckIds(level.finishLevelData, "finish", id => db.GetFinishData(id) is not null, Problem);
+        CheckIds(level.environmentLevelData, "environment", id => db.GetEnvironmentData(id) is not null, Problem);
+        CheckIds(level.obstaclesData, "obstacle", id => db.GetObstacleData(id) is not null, Problem);
+        for (int i = 0; i < level.obstaclesData.Count; i++) CheckDrop(level.obstaclesData[i], $"obstacle {i}", Problem);
+        for (int i = 0; i < level.enemiesData.Count; i++)
+        {
+            var enemy = level.enemiesData[i];
+            if (db.GetEnemyData(enemy.id) is null) Problem($"enemy {i} has unknown id '{enemy.id}'");
+            if (db.GetGunData(enemy.gunId) is null) Problem($"enemy {i} has unknown gunId '{enemy.gunId}'");
+            CheckDrop(enemy, $"enemy {i}", Problem);
+        }
+        for (int i = 0; i < level.gatesData.Count; i++) CheckGate(db, level.gatesData[i], i, Problem);
+        for (int i = 0; i < level.boostersData.Count; i++) CheckBooster(db, level.boostersData[i], i, Problem);
+    }
+
+    private static void CheckIds<T>(List<T> placed, string kind, Func<string, bool> resolves, Action<string> problem) where T : AbstractLevelData
+    {
+        for (int i = 0; i < placed.Count; i++)
+            if (!resolves(placed[i].id)) problem($"{kind} {i} has unknown id '{placed[i].id}'");
+    }
+
+    private static void CheckGate(LevelsDatabase db, GateLevelData gate, int i, Action<string> problem)
+    {
+        var record = db.GetGateDataById(gate.id);
+        if (record is null) problem($"gate {i} has unknown id '{gate.id}'");
+        else if (record.gateType != gate.gateType) problem($"gate {i} is of type {gate.gateType} but its template '{gate.id}' is a {record.gateType} gate");
+        CheckOperation(gate.gateType == GateType.GiveCharacter || gate.gateType == GateType.GiveWeapon, gate.operationType, gate.numericalValue, $"gate {i}", problem);
+        if (gate.gateType == GateType.GiveCharacter && db.GetCharacterData(gate.explicitId) is null)
+            problem($"gate {i} has unknown character explicitId '{gate.explicitId}'");
+        if (gate.gateType == GateType.GiveWeapon && db.GetGunData(gate.explicitId) is null)
+            problem($"gate {i} has unknown gun explicitId '{gate.explicitId}'");
+    }
+
+    private static void CheckBooster(LevelsDatabase db, BoosterLevelData booster, int i, Action<string> problem)
+    {
+        var record = db.GetBoosterDataById(booster.id);
+        if (record is null) problem($"booster {i} has unknown id '{booster.id}'");
+        else if (record.boosterType != booster.boosterType) problem($"booster {i} is of type {booster.boosterType} but its template '{booster.id}' is a {record.boosterType} booster");
+        CheckOperation(booster.boosterType == BoosterType.GiveCharacter || booster.boosterType == BoosterType.GiveWeapon, booster.operationType, booster.numericalValue, $"booster {i}", problem);
+        if (booster.boosterType == BoosterType.GiveCharacter && db.GetCharacterData(booster.explicitId) is null)
+            problem($"booster {i} has unknown character explicitId '{booster.explicitId}'");
+        if (booster.boosterType == BoosterType.GiveWeapon && db.GetGunData(booster.explicitId) is null)
+            problem($"booster {i} has unknown gun explicitId '{booster.explicitId}'");
+    }
+
+    private static void CheckOperation(bool specific, OperationType operation, float value, string what, Action<string> problem)
+    {
+        if (specific) return;
+        if (!Enum.IsDefined(operation)) problem($"{what} has unknown operation {(int)operation}");
+        else if (!float.IsFinite(value)) problem($"{what} has a value that is not a finite number");
+        else if (operation == OperationType.Divide && value == 0f) problem($"{what} divides by 0");
+    }
+
+    private static void CheckDrop(AbstractLevelDataWithDrop data, string what, Action<string> problem)
+    {
+        if (!Enum.IsDefined(data.dropType)) problem($"{what} has unknown drop type {(int)data.dropType}");
+    }
+
+    private static bool HasDefaultCharacter(LevelsDatabase db, CharacterType type)
+    {
+        foreach (var c in db.charactersData) if (c.isDefault && c.characterType == type) return true;
+        return false;
+    }
+}

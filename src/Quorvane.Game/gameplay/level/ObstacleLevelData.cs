@@ -1,0 +1,14 @@
+namespace Quorvane;
+
+public sealed class ObstacleLevelData : AbstractLevelDataWithDrop
+{
+    public int health;
+    public float boosterHeight;
+
+    public void SetHealth(int value) => health = value;
+    public void SetBoosterHeight(float value) => boosterHeight = value;
+    public void SetPosition(Vector3 value) => position = value;
+    public void SetDropType(DropableItemType value) => dropType = value;
+    public void SetDropCurrency(CurrencyType value) => dropCurrencyType = value;
+    public void SetDropValue(float value) => dropItemValue = value;
+}

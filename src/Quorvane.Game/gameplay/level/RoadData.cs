@@ -1,0 +1,7 @@
+namespace Quorvane;
+
+public sealed class RoadData : AbstractData
+{
+    public float lengthAlongZ;
+    public float roadWidth;
+}

@@ -1,0 +1,174 @@
+namespace Quorvane;
+
+/// <summary>
+/// One pool per catalogue id for every kind of level object; hands out pooled instances by id and
+/// knows the default character of each type and the crowd's gun.
+/// </summary>
+public sealed class SkinsManager : ICharacterRegistry
+{
+    public const string FALLBACK_GUN_ID = "default_gun";
+
+    private LevelsDatabase database = new();
+    private readonly Dictionary<string, PoolGeneric<GateBehavior>> gatePools = new();
+    private readonly Dictionary<string, PoolGeneric<ObstacleBehavior>> obstaclePools = new();
+    private readonly Dictionary<string, PoolGeneric<BoosterBehavior>> boosterPools = new();
+    private readonly Dictionary<string, PoolGeneric<GunBehavior>> gunPools = new();
+    private readonly Dictionary<string, PoolGeneric<EnvironmentBehavior>> environmentPools = new();
+    private readonly Dictionary<string, PoolGeneric<EnemyBehavior>> enemyPools = new();
+    private readonly Dictionary<string, PoolGeneric<FirstStageFinishBehavior>> finishPools = new();
+    private readonly Dictionary<string, Pool> roadPools = new();
+    private readonly Dictionary<CharacterType, string> defaultCharacterIds = new();
+
+    /// <summary>Reads and stores the selected gun id; the gun ownership store installs itself here.</summary>
+    public static Func<string?> ReadSelectedGun { get; set; } = () => selectedGunFallback;
+    public static Action<string> StoreSelectedGun { get; set; } = id => selectedGunFallback = id;
+    private static string? selectedGunFallback;
+
+    static SkinsManager() => EngineServices.OnReset(() =>
+    {
+        selectedGunFallback = null;
+        ReadSelectedGun = () => selectedGunFallback;
+        StoreSelectedGun = id => selectedGunFallback = id;
+    });
+
+    public string DefaultGunId { get; private set; } = "";
+
+    public LevelsDatabase Database => database;
+
+    public void Init(LevelsDatabase levelsDatabase)
+    {
+        database = levelsDatabase;
+        Fill(gatePools, database.gatesData, "Gate");
+        Fill(obstaclePools, database.obstaclesData, "Obstacle");
+        Fill(gunPools, database.gunsData, "Gun");
+        Fill(environmentPools, database.environmentData, "Environment");
+        Fill(enemyPools, database.enemiesData, "Enemy");
+        Fill(boosterPools, database.boostersData, "Booster");
+        Fill(finishPools, database.finishData, "Finish");
+        Fill(roadPools, database.roadsData, "Road");
+        FindDefaultCharacters();
+        FindDefaultGun();
+    }
+
+    private static void Fill<TData, TPool>(Dictionary<string, TPool> pools, List<TData> records, string kind)
+        where TData : AbstractData where TPool : class
+    {
+        foreach (var record in records)
+        {
+            if (record.template is null) continue;
+            if (pools.ContainsKey(record.id))
+            {
+                Log.Error($"[Skins Manager]: {kind} id '{record.id}' appears twice in the Level Database; the first one is kept.");
+                continue;
+            }
+            pools.Add(record.id, MakePool<TPool>(record));
+        }
+    }
+
+    private static TPool MakePool<TPool>(AbstractData record) where TPool : class
+    {
+        string poolName = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}_{1}", record.template, record.id);
+        return (TPool)Activator.CreateInstance(typeof(TPool), record.template, poolName)!;
+    }
+
+    private void FindDefaultCharacters()
+    {
+        foreach (var character in database.charactersData)
+        {
+            if (!character.isDefault) continue;
+            if (!defaultCharacterIds.TryAdd(character.characterType, character.id))
+                Log.Warning($"There are multiple default characters of type '{character.characterType}' in the Level Database");
+        }
+    }
+
+    private void FindDefaultGun()
+    {
+        string selected = ReadSelectedGun() ?? FALLBACK_GUN_ID;
+        if (database.GetGunData(selected) is null && selected != FALLBACK_GUN_ID)
+        {
+            Log.Error($"[Skins Manager]: The selected gun '{selected}' is not in the Level Database; '{FALLBACK_GUN_ID}' is selected instead.");
+            selected = FALLBACK_GUN_ID;
+            StoreSelectedGun(selected);
+        }
+        if (database.GetGunData(selected) is null)
+        {
+            DefaultGunId = "";
+            Log.Error("There is no default gun in the Level Database");
+            return;
+        }
+        DefaultGunId = selected;
+    }
+
+    public void Unload()
+    {
+        DestroyAll(gatePools);
+        DestroyAll(obstaclePools);
+        DestroyAll(boosterPools);
+        DestroyAll(gunPools);
+        DestroyAll(environmentPools);
+        DestroyAll(enemyPools);
+        DestroyAll(finishPools);
+        DestroyAll(roadPools);
+    }
+
+    private static void DestroyAll<TPool>(Dictionary<string, TPool> pools) where TPool : IPool
+    {
+        foreach (var pool in pools.Values) PoolManager.DestroyPool(pool);
+        pools.Clear();
+    }
+
+    public GateBehavior? GetGate(string id) => Take(gatePools, id, "Gate");
+    public BoosterBehavior? GetBooster(string id) => Take(boosterPools, id, "Booster");
+    public ObstacleBehavior? GetObstacle(string id) => Take(obstaclePools, id, "Obstacle");
+    public EnvironmentBehavior? GetEnvironent(string id) => Take(environmentPools, id, "Environment");
+    public FirstStageFinishBehavior? GetFinish(string id) => Take(finishPools, id, "Finish");
+    public EnemyBehavior? GetEnemy(string id) => Take(enemyPools, id, "Enemy");
+
+    public GameObject? GetRoad(string id)
+    {
+        if (roadPools.TryGetValue(id, out var pool)) return pool.GetPooledObject();
+        Log.Error("Road with id " + id + " is not found.");
+        return null;
+    }
+
+    public GunBehavior? GetGun(string id)
+    {
+        var data = database.GetGunData(id);
+        var gun = data is null ? null : Take(gunPools, id, "Gun");
+        if (data is null) Log.Error("Gun with id " + id + " is not found.");
+        gun?.SetData(data!);
+        return gun;
+    }
+
+    public CharacterBehavior? GetCharacter(string id)
+    {
+        var data = database.GetCharacterData(id);
+        if (data?.template is null)
+        {
+            Log.Error("Character with id " + id + " is not found.");
+            return null;
+        }
+        var character = EngineObject.Instantiate(data.template).GetComponent<CharacterBehavior>();
+        if (character is null)
+        {
+            Log.Error("Character with id " + id + " is not found.");
+            return null;
+        }
+        character.SetData(data);
+        return character;
+    }
+
+    public CharacterBehavior? GetDefaultCharacter(CharacterType type)
+    {
+        if (defaultCharacterIds.TryGetValue(type, out var id)) return GetCharacter(id);
+        Log.Error($"There are no default character of type '{type} in the LevelsDatabase'");
+        return null;
+    }
+
+    private static T? Take<T>(Dictionary<string, PoolGeneric<T>> pools, string id, string kind) where T : Component
+    {
+        if (pools.TryGetValue(id, out var pool)) return pool.GetPooledComponent();
+        Log.Error(kind + " with id " + id + " is not found.");
+        return null;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quorvane;
+
+/// <summary>The speeds and switches of one movement mode.</summary>
+public sealed class MovementModeData
+{
+    public MovementModeType movementModeType = MovementModeType.Classic;
+    public FloatToggle forwardSpeed = new(true, 8f);
+    public FloatToggle obstaclesMovementSpeed = new(false, 0f);
+
+    public MovementModeType MovementModeTyple => movementModeType;
+    public float ForwardSpeed => forwardSpeed.Value;
+    public bool ForwardMovementEnabled => forwardSpeed.Enabled;
+    public bool ObstaclesMovementEnabled => obstaclesMovementSpeed.Enabled;
+    public float ObstaclesMovementSpeed => obstaclesMovementSpeed.Value;
+}

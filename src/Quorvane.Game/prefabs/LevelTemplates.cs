@@ -1,0 +1,147 @@
+namespace Quorvane;
+
+/// <summary>
+/// Templates of the road, its scenery and the level objects. Each is built from primitives; the
+/// objects that later work brings to life are placed and cleared here, visible but inert.
+/// </summary>
+public static class LevelTemplates
+{
+    public const float ROAD_LENGTH = 10f;
+
+    public static void Register()
+    {
+        Template.Register("Road Default", root => Road(root, 6f));
+        Template.Register("Road Wide", root => Road(root, 8f));
+        Template.Register("Environment City", City);
+        Template.Register("Environment Park", Park);
+        Template.Register("Gate Numerical", root => Gate<GateBehavior>(root, LevelMaterials.GateGood));
+        Template.Register("Gate Specific", root => Gate<SpecificGateBehavior>(root, LevelMaterials.GateGift));
+        Template.Register("Booster Numerical", root => Booster(root, PrimitiveType.Sphere, LevelMaterials.Booster));
+        Template.Register("Booster Character", root => Booster(root, PrimitiveType.Capsule, LevelMaterials.BoosterGift));
+        Template.Register("Booster Weapon", root => Booster(root, PrimitiveType.Box, LevelMaterials.BoosterGift));
+        Template.Register("Obstacle Crate", root => Obstacle(root, PrimitiveType.Box, LevelMaterials.Crate, new Vector3(1.2f)));
+        Template.Register("Obstacle Barrel", root => Obstacle(root, PrimitiveType.Cylinder, LevelMaterials.Barrel, new Vector3(1f, 1.4f, 1f)));
+        Template.Register("Enemy Grunt", Enemy);
+        Template.Register("Finish Line", Finish);
+        Template.Register("Bonus Stage", BonusStage);
+    }
+
+    private static void Road(GameObject root, float width)
+    {
+        var t = root.transform;
+        float mid = ROAD_LENGTH / 2f;
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Road, new Vector3(0f, -0.1f, mid), new Vector3(width, 0.2f, ROAD_LENGTH));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.RoadSide, new Vector3(-width / 2f - 0.15f, 0f, mid), new Vector3(0.3f, 0.3f, ROAD_LENGTH));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.RoadSide, new Vector3(width / 2f + 0.15f, 0f, mid), new Vector3(0.3f, 0.3f, ROAD_LENGTH));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.RoadLine, new Vector3(0f, 0.005f, mid - 2.5f), new Vector3(0.15f, 0.01f, 2.5f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.RoadLine, new Vector3(0f, 0.005f, mid + 2.5f), new Vector3(0.15f, 0.01f, 2.5f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Ground, new Vector3(0f, -0.6f, mid), new Vector3(70f, 0.8f, ROAD_LENGTH));
+    }
+
+    private static void City(GameObject root)
+    {
+        root.AddComponent<EnvironmentBehavior>();
+        var t = root.transform;
+        for (int i = 0; i < 8; i++)
+        {
+            float z = i * 5f + 2.5f;
+            float left = 4f + (i * 37 % 5);
+            float right = 4f + (i * 53 % 6);
+            Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Buildings, new Vector3(-9f - (i % 2), left / 2f, z), new Vector3(4f, left, 4f));
+            Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Buildings, new Vector3(9.5f + (i % 3) * 0.5f, right / 2f, z), new Vector3(4.5f, right, 4f));
+            Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Windows, new Vector3(-6.95f - (i % 2), left * 0.6f, z), new Vector3(0.1f, left * 0.5f, 2.4f));
+            Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Windows, new Vector3(7.2f + (i % 3) * 0.5f, right * 0.6f, z), new Vector3(0.1f, right * 0.5f, 2.4f));
+        }
+    }
+
+    private static void Park(GameObject root)
+    {
+        root.AddComponent<EnvironmentBehavior>();
+        var t = root.transform;
+        for (int i = 0; i < 10; i++)
+        {
+            float z = i * 4f + 2f;
+            float side = i % 2 == 0 ? -1f : 1f;
+            float x = side * (6f + (i * 29 % 4));
+            Shapes.Add(t, PrimitiveType.Cylinder, LevelMaterials.Chest, new Vector3(x, 0.8f, z), new Vector3(0.35f, 0.8f, 0.35f));
+            Shapes.Add(t, PrimitiveType.Sphere, LevelMaterials.Ground, new Vector3(x, 2.4f, z), new Vector3(2.2f));
+            Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Buildings, new Vector3(-side * 12f, 2.5f, z), new Vector3(3f, 5f + i % 3, 3f));
+        }
+    }
+
+    private static void Gate<T>(GameObject root, Material panel) where T : GateBehavior, new()
+    {
+        root.AddComponent<T>();
+        root.layer = Layers.NameToLayer("Pickup");
+        var t = root.transform;
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.GatePost, new Vector3(-1.3f, 1.25f, 0f), new Vector3(0.2f, 2.5f, 0.2f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.GatePost, new Vector3(1.3f, 1.25f, 0f), new Vector3(0.2f, 2.5f, 0.2f));
+        Shapes.Add(t, PrimitiveType.Box, panel, new Vector3(0f, 1.3f, 0f), new Vector3(2.4f, 2.2f, 0.08f));
+        Shapes.Trigger(root, new Vector3(0f, 1.25f, 0f), new Vector3(2.6f, 2.5f, 0.3f));
+    }
+
+    private static void Booster(GameObject root, PrimitiveType shape, Material material)
+    {
+        root.AddComponent<BoosterBehavior>();
+        root.layer = Layers.NameToLayer("Pickup");
+        Shapes.Add(root.transform, shape, material, new Vector3(0f, 0.6f, 0f), new Vector3(0.55f));
+        Shapes.Add(root.transform, PrimitiveType.Cylinder, LevelMaterials.GatePost, new Vector3(0f, 0.02f, 0f), new Vector3(0.9f, 0.02f, 0.9f));
+        Shapes.Trigger(root, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f));
+    }
+
+    private static void Obstacle(GameObject root, PrimitiveType shape, Material material, Vector3 size)
+    {
+        root.AddComponent<ObstacleBehavior>();
+        root.layer = Layers.Obstacle;
+        Shapes.Add(root.transform, shape, material, new Vector3(0f, size.Y / 2f, 0f), size);
+        Shapes.Trigger(root, new Vector3(0f, size.Y / 2f, 0f), size);
+    }
+
+    private static void Enemy(GameObject root)
+    {
+        root.AddComponent<EnemyBehavior>();
+        root.layer = Layers.Obstacle;
+        var t = root.transform;
+        Shapes.Add(t, PrimitiveType.Capsule, LevelMaterials.Enemy, new Vector3(0f, 0.9f, 0f), new Vector3(0.6f, 0.9f, 0.6f));
+        Shapes.Add(t, PrimitiveType.Sphere, LevelMaterials.Enemy, new Vector3(0f, 2f, 0f), new Vector3(0.45f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Dark, new Vector3(0.25f, 1.1f, -0.35f), new Vector3(0.12f, 0.12f, 0.6f));
+        var capsule = root.AddComponent<CapsuleCollider>();
+        capsule.center = new Vector3(0f, 0.9f, 0f);
+        capsule.radius = 0.4f;
+        capsule.height = 1.8f;
+    }
+
+    private static void Finish(GameObject root)
+    {
+        root.AddComponent<FirstStageFinishBehavior>();
+        root.layer = Layers.Finish;
+        var t = root.transform;
+        for (int i = 0; i < 12; i++)
+        {
+            for (int row = 0; row < 2; row++)
+            {
+                var m = (i + row) % 2 == 0 ? LevelMaterials.FinishWhite : LevelMaterials.FinishBlack;
+                Shapes.Add(t, PrimitiveType.Box, m, new Vector3(-3.75f + i * 0.5f + 0.25f, 0.01f, row * 0.5f), new Vector3(0.5f, 0.02f, 0.5f));
+            }
+        }
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.GatePost, new Vector3(-3.4f, 1.5f, 0.25f), new Vector3(0.25f, 3f, 0.25f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.GatePost, new Vector3(3.4f, 1.5f, 0.25f), new Vector3(0.25f, 3f, 0.25f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.FinishBlack, new Vector3(0f, 3f, 0.25f), new Vector3(7f, 0.5f, 0.2f));
+        Shapes.Trigger(root, new Vector3(0f, 1f, 0.5f), new Vector3(8f, 2f, 1f));
+    }
+
+    private static void BonusStage(GameObject root)
+    {
+        root.AddComponent<BonusStageBehavior>();
+        var t = root.transform;
+        var stripes = LevelMaterials.BonusStripes;
+        for (int i = 0; i < 12; i++)
+        {
+            var m = Materials.Make("Bonus Stripe", stripes[i % stripes.Length]);
+            Shapes.Add(t, PrimitiveType.Box, m, new Vector3(0f, -0.09f, 2f + i * 2.5f + 1.25f), new Vector3(6f, 0.2f, 2.5f));
+        }
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Ground, new Vector3(0f, -0.6f, 17f), new Vector3(70f, 0.8f, 34f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Chest, new Vector3(0f, 0.6f, 33f), new Vector3(1.8f, 1.2f, 1.2f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Gold, new Vector3(0f, 1.3f, 33f), new Vector3(1.9f, 0.25f, 1.3f));
+    }
+}

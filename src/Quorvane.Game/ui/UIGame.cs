@@ -1,0 +1,31 @@
+namespace Quorvane;
+
+/// <summary>The in-game page: coins, the level label and the touch surface that steers the crowd.</summary>
+public sealed class UIGame : UIPage
+{
+    public InputHandler? inputHandler;
+    public UICoinsPanel? coinsPanel;
+
+    /// <summary>The HUD's touch surface, which the movement manager listens to.</summary>
+    public static InputHandler? InputHandler => UIController.GetPage<UIGame>()?.inputHandler;
+
+    public override void Init()
+    {
+        coinsPanel?.Init();
+        if (EngineObject.Exists(coinsPanel)) NotchSaveArea.RegisterRectTransform(coinsPanel!.GetComponent<RectTransform>()!);
+    }
+
+    public override void PlayShowAnimation()
+    {
+        if (coinsPanel is not null) coinsPanel.enabled = true;
+        UILevelNumberText.Show();
+        UIController.OnPageOpened(this);
+    }
+
+    public override void PlayHideAnimation()
+    {
+        if (coinsPanel is not null) coinsPanel.enabled = false;
+        UILevelNumberText.Hide();
+        UIController.OnPageClosed(this);
+    }
+}
