@@ -9,6 +9,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "--window")
+        {
+            int windowFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) ? w : 600;
+            int crowdSize = args.Length > 2 && int.TryParse(args[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var c) ? c : 100;
+            CrowdWindow.Run(windowFrames, crowdSize);
+            return 0;
+        }
         int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 2000;
         Report("2000 behaviours", BehaviourFrame.Measure(2000, frames));
         var tweens = TweenStep.Measure(10_000, 200);
@@ -20,6 +27,7 @@ public static class Program
         var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
+        Report("game scene, crowd of 100 shooting", GameRunFrame.Measure(Math.Min(frames, 600)));
         return 0;
     }
 
@@ -48,11 +56,6 @@ public static class BehaviourFrame
         using var host = new HeadlessHost();
         for (int i = 0; i < behaviours; i++) new GameObject("b" + i).AddComponent<Spinner>();
         host.StepFrames(60);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        host.StepFrames(frames);
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames);
+        return FrameTimer.Measure(frames, () => host.Step());
     }
 }

@@ -27,7 +27,8 @@ public static class BulletTemplates
         root.layer = PlayerBulletLayer;
         var bullet = root.AddComponent<BulletBehavior>();
         var glow = CrowdMaterials.Of(color, glow: true);
-        Shapes.Part("Slug", root.transform, PrimitiveType.Sphere, glow, Vector3.Zero, new Vector3(size, size, size * 1.6f));
+        // A box, not a sphere: a volley puts a thousand of them on screen, and each sphere is 30 times the triangles.
+        Shapes.Part("Slug", root.transform, PrimitiveType.Box, glow, Vector3.Zero, new Vector3(size, size, size * 1.6f));
         var trail = Shapes.Part("Trail", root.transform, PrimitiveType.Box, glow, Vector3.Zero, new Vector3(size * 0.4f)).gameObject.AddComponent<BulletTrail>();
         trail.length = trailLength;
         trail.width = size * 0.45f;

@@ -23,14 +23,14 @@ public static class CrowdDebugCommands
             Log.Warning("[Debug]: crowd.run needs a crowd in the scene.");
             return;
         }
-        int count = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 12;
-        if (args.Length > 2) player.ChangeGun(args[2]);
+        int count = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : 12;
+        if (args.Length > 1) player.ChangeGun(args[1]);
         while (player.CharactersCount < count)
         {
             int before = player.CharactersCount;
             player.AddCharacter(CrowdLinks.Registry?.GetDefaultCharacter(player.CharacterType));
             if (player.CharactersCount == before) break;
         }
-        if (args.Length <= 3 || args[3] != "noshoot") player.StartShooting();
+        if (args.Length <= 2 || args[2] != "noshoot") player.StartShooting();
     }
 }
