@@ -1,10 +1,12 @@
-using System.Diagnostics;
 using System.Globalization;
 using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 
-/// <summary>Frame-cost and allocation measurements on the headless host.</summary>
+/// <summary>
+/// Frame-cost and allocation measurements on the headless host; with the argument "window" also
+/// whole window frames (run it under a display, e.g. xvfb-run).
+/// </summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -24,6 +26,13 @@ public static class Program
         var save = SaveWrite.Measure(50, 200);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written"));
+        Report("2000 particles, headless", ParticleFrame.MeasureHeadless(frames));
+        if (args.Contains("window"))
+        {
+            var (empty, particles) = ParticleFrame.MeasureWindow(frames);
+            Report("window, empty scene", empty);
+            Report("window, 2000 particles", particles);
+        }
         var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
@@ -56,6 +65,6 @@ public static class BehaviourFrame
         using var host = new HeadlessHost();
         for (int i = 0; i < behaviours; i++) new GameObject("b" + i).AddComponent<Spinner>();
         host.StepFrames(60);
-        return FrameTimer.Measure(frames, () => host.Step());
+        return HeadlessFrames.Measure(host, frames);
     }
 }

@@ -20,9 +20,10 @@ public static class Program
         Log.AddSink(console);
         try
         {
+            // The engine starts clean first; opening the window then records the display's facts.
+            EngineLoop.Reset();
             using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
             host.Open();
-            EngineLoop.Reset();
             Application.SetDataPath(options.DataDir);
             Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             if (options.Seed is int seed) RandomSource.InitState(seed);

@@ -4,7 +4,10 @@ using RL = Raylib_cs.Raylib;
 
 namespace Quorvane.Engine.Raylib;
 
-/// <summary>Draws every live particle: one instanced call per emitter, glowing ones added, the rest blended.</summary>
+/// <summary>
+/// Draws every live particle: one instanced call per emitter, glowing ones added, the rest blended;
+/// called inside the 3D pass with depth writes off, which solid mesh pieces turn back on.
+/// </summary>
 internal sealed class ParticlePainter : IDisposable
 {
     private readonly ParticleShader shader = new();
@@ -25,9 +28,13 @@ internal sealed class ParticlePainter : IDisposable
             bool billboard = system.renderMode == ParticleSystemRenderMode.Billboard;
             Fill(system, billboard, cameraRotation);
             shader.Set(billboard);
+            // Solid mesh pieces hide each other; glows and soft discs only blend over the scene.
+            bool solid = !billboard && !system.additive;
             if (system.additive) RL.BeginBlendMode(BlendMode.Additive);
+            if (solid) Rlgl.EnableDepthMask();
             var mesh = billboard ? Engine.Mesh.Get(PrimitiveType.Quad) : system.mesh ?? Engine.Mesh.Get(PrimitiveType.Box);
             RL.DrawMeshInstanced(MeshOf(mesh), shader.Material, matrices, count);
+            if (solid) Rlgl.DisableDepthMask();
             if (system.additive) RL.EndBlendMode();
             LastParticles += count;
         }

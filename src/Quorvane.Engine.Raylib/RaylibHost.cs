@@ -92,7 +92,11 @@ public sealed class RaylibHost : IDisposable
         }
         var mouse = RL.GetMousePosition();
         // Raylib counts y down from the top; the engine counts it up from the bottom.
-        Input.Feed(RL.IsMouseButtonDown(MouseButton.Left), new Vector2(mouse.X, Screen.height - mouse.Y));
+        var position = new Vector2(mouse.X, Screen.height - mouse.Y);
+        bool held = RL.IsMouseButtonDown(MouseButton.Left);
+        // A click shorter than a frame is still a press and a release, never nothing.
+        if (RL.IsMouseButtonPressed(MouseButton.Left) && !held) Input.Feed(true, position);
+        Input.Feed(held, position);
     }
 
     private void ApplyFrameRate()

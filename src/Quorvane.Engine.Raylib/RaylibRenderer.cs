@@ -38,21 +38,49 @@ internal sealed class RaylibRenderer : IDisposable
     public void Draw()
     {
         frame++;
-        DrawSky();
         var camera = Camera.main;
+        DrawSky(camera);
         if (camera is not null) DrawWorld(camera);
         DrawLabels();
         for (int i = 0; i < Overlays.Count; i++) Overlays[i]();
         if ((frame & 255) == 0) DropStaleBatches();
     }
 
-    private static void DrawSky()
+    /// <summary>The sky's gradient, with its horizon where the world's horizon falls for this camera.</summary>
+    private static void DrawSky(Camera? camera)
     {
         int w = RL.GetScreenWidth();
         int h = RL.GetScreenHeight();
-        int horizon = (int)(h * 0.55f);
-        RL.DrawRectangleGradientV(0, 0, w, horizon, Convert.ToRl(RenderSettings.skyTopColor), Convert.ToRl(RenderSettings.skyHorizonColor));
-        RL.DrawRectangleGradientV(0, horizon, w, h - horizon, Convert.ToRl(RenderSettings.skyHorizonColor), Convert.ToRl(RenderSettings.skyBottomColor));
+        float horizon = HorizonFromTop(camera, h);
+        float above = horizon - h * 0.55f;
+        float below = horizon + h * 0.45f;
+        if (above > 0f) RL.DrawRectangle(0, 0, w, (int)MathF.Ceiling(above), Convert.ToRl(RenderSettings.skyTopColor));
+        Band(w, h, above, horizon, RenderSettings.skyTopColor, RenderSettings.skyHorizonColor);
+        Band(w, h, horizon, below, RenderSettings.skyHorizonColor, RenderSettings.skyBottomColor);
+        if (below < h) RL.DrawRectangle(0, (int)below, w, h - (int)below, Convert.ToRl(RenderSettings.skyBottomColor));
+    }
+
+    /// <summary>Pixels from the top of the screen to the horizon: a camera pitched down sees it higher.</summary>
+    private static float HorizonFromTop(Camera? camera, int height)
+    {
+        if (camera is null) return height * 0.55f;
+        var forward = camera.transform.forward;
+        float flat = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
+        if (flat < 1e-3f) return forward.Y < 0f ? -height * 4f : height * 5f;
+        float pitchDown = MathF.Atan2(-forward.Y, flat);
+        float offset = MathF.Tan(pitchDown) / MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
+        return Math.Clamp(height / 2f * (1f - offset), -height * 4f, height * 5f);
+    }
+
+    /// <summary>The part of a vertical gradient from <paramref name="from"/> to <paramref name="to"/> that is on screen.</summary>
+    private static void Band(int w, int h, float from, float to, Engine.Color a, Engine.Color b)
+    {
+        float y0 = MathF.Max(from, 0f);
+        float y1 = MathF.Min(to, h);
+        if (y1 <= y0 || to <= from) return;
+        var top = Engine.Color.Lerp(a, b, (y0 - from) / (to - from));
+        var bottom = Engine.Color.Lerp(a, b, (y1 - from) / (to - from));
+        RL.DrawRectangleGradientV(0, (int)y0, w, (int)MathF.Ceiling(y1 - y0), Convert.ToRl(top), Convert.ToRl(bottom));
     }
 
     private void DrawWorld(Camera camera)

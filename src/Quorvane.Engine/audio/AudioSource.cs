@@ -71,7 +71,12 @@ public sealed class AudioSource : Behaviour, ISwapRegistered
             Log.Error("Cannot play a destroyed audio source");
             return;
         }
-        if (clip is null || !isActiveAndEnabled) return;
+        if (clip is null) return;
+        if (!isActiveAndEnabled)
+        {
+            Log.Warning($"Can not play a disabled audio source '{name}'");
+            return;
+        }
         if (playing) AudioSystem.backend.Stop(this);
         time = 0f;
         playing = true;

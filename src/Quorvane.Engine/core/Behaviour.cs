@@ -11,6 +11,7 @@ public abstract class Behaviour : Component
     private bool enabledSelf = true;
     internal bool started;
     internal bool registered;
+    private bool live;
     internal BehaviourTraits traits = null!;
 
     public bool enabled
@@ -77,9 +78,12 @@ public abstract class Behaviour : Component
         Guard(Awake);
     }
 
+    // OnEnable and OnDisable strictly alternate, however the switches are flipped (even from Awake).
     // Pooled objects switch on and off every frame, so these two call without a delegate each.
     internal override void RunEnable()
     {
+        if (live) return;
+        live = true;
         Runtime.Register(this);
         try { OnEnable(); }
         catch (Exception e) { Log.Exception(e); }
@@ -87,6 +91,8 @@ public abstract class Behaviour : Component
 
     internal override void RunDisable()
     {
+        if (!live) return;
+        live = false;
         Runtime.Unregister(this);
         Coroutines.StopAll(this);
         try { OnDisable(); }

@@ -296,8 +296,13 @@ internal static class Runtime
 
     public static void UnloadScene(Scene scene)
     {
-        var roots = scene.Roots.ToArray();
-        foreach (var go in roots) DestroyObject(go, false);
+        // An OnDestroy may spawn objects into the scene being unloaded; they go with it.
+        for (int round = 0; round < 8 && scene.Roots.Count > 0; round++)
+        {
+            var roots = scene.Roots.ToArray();
+            scene.Roots.Clear();
+            foreach (var go in roots) DestroyObject(go, false);
+        }
         scene.Roots.Clear();
         scene.isLoaded = false;
         for (int i = Destroys.Count - 1; i >= 0; i--)

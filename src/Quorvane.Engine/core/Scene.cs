@@ -29,5 +29,11 @@ public sealed class Scene
 
     internal int RootIndex(GameObject go) => roots.IndexOf(go);
 
+    internal void MoveRoot(GameObject go, int index)
+    {
+        if (!roots.Remove(go)) return;
+        roots.Insert(Math.Clamp(index, 0, roots.Count), go);
+    }
+
     public override string ToString() => $"{name} ({buildIndex})";
 }

@@ -106,11 +106,18 @@ public static class SceneManager
     {
         var old = Runtime.ActiveScene;
         Runtime.UnloadScene(old);
-        sceneUnloaded?.Invoke(old);
+        Notify(sceneUnloaded, old);
         var (name, build) = Registered[buildIndex];
         var scene = Runtime.BeginScene(name, buildIndex);
         Runtime.Construct(build);
-        sceneLoaded?.Invoke(scene);
+        Notify(sceneLoaded, scene);
+    }
+
+    private static void Notify(Action<Scene>? listeners, Scene scene)
+    {
+        if (listeners is null) return;
+        try { listeners(scene); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     internal static void Reset()

@@ -49,7 +49,11 @@ public sealed class Transform : Component
 
     public void SetSiblingIndex(int index)
     {
-        if (parentTransform is null) return;
+        if (parentTransform is null)
+        {
+            gameObject.Scene?.MoveRoot(gameObject, index);
+            return;
+        }
         var list = parentTransform.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);

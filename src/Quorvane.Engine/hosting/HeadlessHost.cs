@@ -12,9 +12,14 @@ public sealed class HeadlessHost : IDisposable
     private bool pointerHeld;
     private Vector2 pointer;
 
+    private readonly string dataPath;
+
     public HeadlessHost(int width = 1080, int height = 1920, int seed = 1)
     {
         EngineLoop.Reset(clock);
+        // A host never touches the player's real data folder: each one gets a folder of its own.
+        dataPath = Directory.CreateTempSubdirectory("quorvane-host-").FullName;
+        Application.SetDataPath(dataPath);
         Screen.SetSize(width, height);
         Screen.ClearSafeArea();
         RandomSource.InitState(seed);
@@ -79,5 +84,14 @@ public sealed class HeadlessHost : IDisposable
     public void Pause(bool paused) => EngineLoop.SendApplicationPause(paused);
     public void Quit() => EngineLoop.SendApplicationQuit();
 
-    public void Dispose() => SynchronizationContext.SetSynchronizationContext(null);
+    /// <summary>The data folder this host started with (a fresh temporary folder).</summary>
+    public string DataPath => dataPath;
+
+    public void Dispose()
+    {
+        SynchronizationContext.SetSynchronizationContext(null);
+        try { Directory.Delete(dataPath, true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
 }

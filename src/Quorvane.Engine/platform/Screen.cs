@@ -9,6 +9,15 @@ public static class SleepTimeout
     public const int SystemSetting = -2;
 }
 
+public enum ScreenOrientation
+{
+    Portrait = 1,
+    PortraitUpsideDown = 2,
+    LandscapeLeft = 3,
+    LandscapeRight = 4,
+    AutoRotation = 5,
+}
+
 /// <summary>The screen the game draws to, in pixels.</summary>
 public static class Screen
 {
@@ -17,6 +26,9 @@ public static class Screen
     public static float dpi { get; set; } = 96f;
     public static int sleepTimeout { get; set; } = SleepTimeout.SystemSetting;
     public static RefreshRate currentRefreshRate { get; set; } = new(60, 1);
+
+    /// <summary>How the device is held; a desktop window is always upright.</summary>
+    public static ScreenOrientation orientation { get; set; } = ScreenOrientation.Portrait;
 
     private static Rect? safeAreaOverride;
 

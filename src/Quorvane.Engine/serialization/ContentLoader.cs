@@ -29,7 +29,7 @@ public static class ContentLoader
                 Modifiers = { ContentPolymorphism.Apply },
             },
         };
-        options.Converters.Add(new JsonStringEnumConverter(allowIntegerValues: true));
+        options.Converters.Add(new StrictEnumConverterFactory());
         options.Converters.Add(new Vector3Converter());
         options.Converters.Add(new Vector2Converter());
         options.Converters.Add(new ColorConverter());

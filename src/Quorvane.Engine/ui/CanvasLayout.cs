@@ -2,30 +2,6 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-/// <summary>One graphic to draw, with everything the back end needs and the pointer tests use.</summary>
-public struct UIDrawItem
-{
-    public Graphic graphic;
-    public Matrix3x2 toScreen;
-    public Rect rect;
-    public float alpha;
-    internal Canvas owner;
-    internal bool blocksRaycasts;
-}
-
-/// <summary>A run of graphics drawn together: a root canvas, or a nested canvas with override sorting.</summary>
-public sealed class UIDrawLayer
-{
-    internal readonly List<UIDrawItem> items = new();
-    internal int order;
-    internal bool world;
-    internal int sequence;
-
-    public int Count => items.Count;
-    public UIDrawItem this[int index] => items[index];
-    public bool isWorldSpace => world;
-}
-
 /// <summary>
 /// Lays out every canvas, top down, and lists what to draw in drawing order: world-space canvases
 /// first, then screen canvases by sorting order, each in hierarchy order. The same list answers

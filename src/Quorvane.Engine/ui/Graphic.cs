@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quorvane.Engine;
 
 /// <summary>A visible UI element: a colour over its rect transform, and a pointer target when asked.</summary>

@@ -1,26 +1,5 @@
 namespace Quorvane.Engine;
 
-/// <summary>The colours a selectable tints its target graphic with, by state.</summary>
-public struct ColorBlock
-{
-    public Color normalColor;
-    public Color pressedColor;
-    public Color selectedColor;
-    public Color disabledColor;
-    public float colorMultiplier;
-    public float fadeDuration;
-
-    public static ColorBlock defaultColorBlock => new()
-    {
-        normalColor = Color.white,
-        pressedColor = new Color(0.78f, 0.78f, 0.78f),
-        selectedColor = Color.white,
-        disabledColor = new Color(0.78f, 0.78f, 0.78f, 0.5f),
-        colorMultiplier = 1f,
-        fadeDuration = 0.1f,
-    };
-}
-
 /// <summary>
 /// A UI element the player can press. It tints its target graphic by state (normal, pressed,
 /// disabled) and is not interactable while it, or any canvas group above it, says so.

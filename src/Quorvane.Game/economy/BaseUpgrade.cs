@@ -49,6 +49,8 @@ public abstract class BaseUpgrade : IUpgrade
     /// <summary>The price of a stage, or -1 for a stage that does not exist.</summary>
     public int GetUpgradeCost(int level) => IsValidStage(level) ? Upgrades[level].Price : -1;
 
+    public Sprite? GetPreviewImage(int level) => IsValidStage(level) ? Upgrades[level].PreviewSprite : null;
+
     public void InvokeOnUpgraded() => OnUpgraded?.Invoke();
 
     protected bool IsValidStage(int index) => index >= 0 && index < UpgradesCount;

@@ -5,7 +5,9 @@ public class BaseUpgradeStage
 {
     public int price;
     public CurrencyType currencyType;
+    public Sprite? previewSprite;
 
     public int Price => price;
     public CurrencyType CurrencyType => currencyType;
+    public Sprite? PreviewSprite => previewSprite;
 }

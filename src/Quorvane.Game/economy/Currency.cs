@@ -5,6 +5,7 @@ public sealed class Currency
 {
     public CurrencyType currencyType;
     public int defaultAmount;
+    public Sprite? icon;
     public CurrencyData data = new();
     public FloatingCloudCase floatingCloud = new();
 
@@ -14,6 +15,7 @@ public sealed class Currency
 
     public CurrencyType CurrencyType => currencyType;
     public int DefaultAmount => defaultAmount;
+    public Sprite? Icon => icon;
     public CurrencyData Data => data;
     public FloatingCloudCase FloatingCloud => floatingCloud;
 
@@ -61,9 +63,13 @@ public sealed class Currency
         public bool addToCloud;
         public float radius = 200f;
         public Template? specialTemplate;
+        public AudioClip? appearAudioClip;
+        public AudioClip? collectAudioClip;
 
         public bool AddToCloud => addToCloud;
         public float Radius => radius;
         public Template? SpecialTemplate => specialTemplate;
+        public AudioClip? AppearAudioClip => appearAudioClip;
+        public AudioClip? CollectAudioClip => collectAudioClip;
     }
 }

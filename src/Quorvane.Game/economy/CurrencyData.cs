@@ -7,11 +7,13 @@ public sealed class CurrencyData
 
     public bool displayAlways;
     public Template? dropTemplate;
+    public AudioClip? pickUpSound;
 
     private Pool? dropPool;
 
     public bool DisplayAlways => displayAlways;
     public Template? DropTemplate => dropTemplate;
+    public AudioClip? PickUpSound => pickUpSound;
     public Pool? DropPool => dropPool;
 
     public void Init(Currency currency)

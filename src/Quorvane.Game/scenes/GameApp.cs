@@ -11,6 +11,11 @@ public static class GameApp
         CharacterTemplates.Register();
         GunTemplates.Register();
         LevelTemplates.Register();
+        GameLoading.Install();
+        UISetup.Install();
+        GameClips.Register();
+        CurrencyClips.Register();
+        ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();

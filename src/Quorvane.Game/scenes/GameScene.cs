@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>Build index 1: the game scene, with its camera rig, crowd, controllers and pages.</summary>
+/// <summary>Build index 1: the game scene, with its camera rig, crowd, pages, music and controllers.</summary>
 public static class GameScene
 {
     public const string NAME = "Game";
@@ -15,8 +15,8 @@ public static class GameScene
 
         BuildCameraRig();
         var player = EngineObject.Instantiate(Template.Find(PlayerTemplate.NAME)!).GetComponent<PlayerBehavior>();
-        BuildPages();
-        BuildControllers(player);
+        var ui = GamePagesTemplate.Build();
+        BuildControllers(player, ui, BuildMusic());
     }
 
     private static void BuildCameraRig()
@@ -31,36 +31,23 @@ public static class GameScene
         var viewObject = new GameObject("Gameplay View");
         var view = viewObject.AddComponent<VirtualCamera>();
         view.fieldOfView = 50f;
-        var body = viewObject.AddComponent<FollowBody>();
-        body.damping = new Vector3(0.25f, 0.2f, 0f);
+        viewObject.AddComponent<FollowBody>().damping = new Vector3(0.25f, 0.2f, 0f);
         viewObject.AddComponent<AimComposer>();
         viewObject.AddComponent<CameraNoise>();
         rig.views = new[] { new CameraViewCase { cameraType = CameraType.Gameplay, view = view } };
     }
 
-    private static void BuildPages()
+    private static MusicSource BuildMusic()
     {
-        if (EventSystem.current is null)
-        {
-            var events = new GameObject("EventSystem");
-            events.AddComponent<EventSystem>();
-            events.AddComponent<PointerInputModule>();
-        }
-        var ui = new GameObject("UI");
-        ui.AddComponent<RectTransform>().Stretch();
-        ui.AddComponent<Canvas>();
-        ui.AddComponent<CanvasScaler>();
-        ui.AddComponent<GraphicRaycaster>();
-        GamePages.Register(UIGame.Build(ui.transform));
-        GamePages.Register(UIMainMenu.Build(ui.transform));
-        GamePages.Register(UIGameOver.Build(ui.transform));
-        GamePages.Register(UIComplete.Build(ui.transform));
-        var label = UIParts.Label(ui.transform, "Level Number", "LEVEL 1", 80f, Color.white, new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(600f, 130f));
-        label.gameObject.AddComponent<UILevelNumberText>();
-        label.enabled = false;
+        var musicObject = new GameObject("Music");
+        var source = musicObject.AddComponent<AudioSource>();
+        source.clip = NamedAssets.Find<AudioClip>(GameClips.MUSIC);
+        source.volume = 0.5f;
+        source.playOnAwake = false;
+        return musicObject.AddComponent<MusicSource>();
     }
 
-    private static void BuildControllers(PlayerBehavior? player)
+    private static void BuildControllers(PlayerBehavior? player, UIController ui, MusicSource music)
     {
         var go = new GameObject("Game Controller");
         var movement = go.AddComponent<MovementManager>();
@@ -70,6 +57,7 @@ public static class GameScene
         sky.Buildings = LevelMaterials.Buildings;
         var upgrades = go.AddComponent<UpgradesController>();
         upgrades.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
+        go.AddComponent<ParticlesController>().particles = ParticleEffects.Particles();
         go.AddComponent<FloatingTextController>();
         var level = go.AddComponent<LevelController>();
         level.database = LevelsDatabaseLoader.Load() ?? new LevelsDatabase();
@@ -78,6 +66,8 @@ public static class GameScene
         level.skyboxRandomizer = sky;
         var game = go.AddComponent<GameController>();
         game.data = ContentLoader.TryLoad<GameData>(GameData.CONTENT_FILE) ?? new GameData();
+        game.uiController = ui;
+        game.musicSource = music;
         game.upgradesController = upgrades;
     }
 }

@@ -13,5 +13,7 @@ public static class InitScene
         initializer.initSettings = settings;
         var events = new GameObject("EventSystem", go.transform);
         initializer.eventSystem = events;
+        var loadingScreen = Template.Find(LoadingScreenTemplate.NAME);
+        if (loadingScreen is not null) EngineObject.Instantiate(loadingScreen);
     }
 }

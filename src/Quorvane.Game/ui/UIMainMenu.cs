@@ -1,37 +1,30 @@
 namespace Quorvane;
 
 /// <summary>The first page: tap to play, the coins panel and the level label.</summary>
-public sealed class UIMainMenu : GamePage
+public sealed class UIMainMenu : UIPage
 {
     public Button? playButton;
     public UICoinsPanel? coinsPanel;
+    private UIScaleAnimation? coinsAnimation;
     private TweenCase? playTween;
-    private TweenCase? coinsTween;
 
-    public static UIMainMenu Build(Transform canvas)
+    public override void Init()
     {
-        var root = UIParts.Stretched(canvas, "Main Menu");
-        var page = root.gameObject.AddComponent<UIMainMenu>();
-        page.coinsPanel = UICoinsPanel.Build(root.transform);
-        page.playButton = UIParts.Button(root.transform, "Tap To Play", "TAP TO PLAY", new Color(0.2f, 0.78f, 0.35f),
-            new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(640f, 190f), page.TapToPlayButton);
-        return page;
+        coinsPanel?.Init();
+        coinsAnimation = new UIScaleAnimation(coinsPanel);
+        playButton?.onClick.AddListener(TapToPlayButton);
+        if (EngineObject.Exists(coinsPanel)) NotchSaveArea.RegisterRectTransform(coinsPanel!.GetComponent<RectTransform>()!);
     }
 
-    public override void Init() => coinsPanel?.Init();
-
-    protected override void OnShown()
+    public override void PlayShowAnimation()
     {
-        UILevelNumberText.Show();
         if (playButton is not null) ShowPlayButton(playButton.transform);
-        if (coinsPanel is not null)
-        {
-            coinsPanel.transform.localScale = Vector3.One;
-            coinsTween.KillActive();
-            coinsTween = coinsPanel.DOScale(1.1f, 0.25f).OnComplete(() => coinsTween = coinsPanel.DOScale(1f, 0.25f));
-        }
+        coinsAnimation?.Show(1.1f, 0.5f);
+        UILevelNumberText.Show();
+        UIController.OnPageOpened(this);
     }
 
+    // Pops in past full size, settles, then breathes until the page hides.
     private void ShowPlayButton(Transform button)
     {
         playTween.KillActive();
@@ -47,11 +40,17 @@ public sealed class UIMainMenu : GamePage
             .OnComplete(() => Pulse(button, !grow));
     }
 
-    protected override void OnHidden()
+    public override void PlayHideAnimation()
     {
         playTween.KillActive();
-        coinsTween.KillActive();
+        if (playButton is not null) playButton.transform.localScale = Vector3.Zero;
+        coinsAnimation?.Hide(immediately: true);
+        UIController.OnPageClosed(this);
     }
 
-    public void TapToPlayButton() => GameController.StartLevel();
+    public void TapToPlayButton()
+    {
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
+        GameController.StartLevel();
+    }
 }

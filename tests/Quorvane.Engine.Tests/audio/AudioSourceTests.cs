@@ -73,7 +73,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void Play_on_awake_starts_on_activation_and_deactivation_stops()
+    public void Play_on_awake_starts_on_activation_and_an_inactive_source_stays_silent()
     {
         using var host = new HeadlessHost();
         var go = new GameObject("music");
@@ -85,6 +85,11 @@ public class AudioSourceTests
         Assert.True(source.isPlaying);
         go.SetActive(false);
         Assert.False(source.isPlaying);
+
+        using var logs = new LogCapture();
+        source.Play();
+        Assert.False(source.isPlaying);
+        Assert.Equal(new[] { "Can not play a disabled audio source 'music'" }, logs.Lines);
     }
 
     [Theory]

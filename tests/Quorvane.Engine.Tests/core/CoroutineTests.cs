@@ -143,4 +143,29 @@ public class CoroutineTests
         Assert.Equal(["a0", "b0", "b-done"], Array.FindAll(Trace.All, e => e != "Update"));
         Assert.True(a!.isFinished);
     }
+
+    [Fact]
+    public void A_coroutine_waits_for_an_async_scene_load_and_resumes_once_it_is_done()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Register("A", () => { });
+        SceneManager.Register("B", () => { });
+        var owner = Owner();
+        EngineObject.DontDestroyOnLoad(owner);
+        AsyncOperation? op = null;
+        owner.StartCoroutine(Load());
+        host.StepFrames(10);
+        Assert.DoesNotContain(Trace.All, e => e.StartsWith("loaded"));
+        op!.allowSceneActivation = true;
+        host.StepFrames(2);
+        Assert.Contains("loaded B", Trace.All);
+
+        IEnumerator Load()
+        {
+            op = SceneManager.LoadSceneAsync(1);
+            op!.allowSceneActivation = false;
+            yield return op;
+            Trace.Add("loaded " + SceneManager.GetActiveScene().name);
+        }
+    }
 }

@@ -210,4 +210,30 @@ public class LifecycleTests
         parent.SetActive(true);
         Assert.Equal(["c.OnDisable", "p.OnDisable", "p.OnEnable", "c.OnEnable"], Trace.All);
     }
+
+    private sealed class OffInAwake : Recorder
+    {
+        public bool deactivate;
+        protected override void Awake()
+        {
+            base.Awake();
+            if (deactivate) gameObject.SetActive(false); else enabled = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Switching_off_during_Awake_skips_OnEnable_without_a_stray_OnDisable(bool deactivate)
+    {
+        using var host = new HeadlessHost();
+        var b = Template.Register("Shy", root => root.AddComponent<OffInAwake>().deactivate = deactivate);
+        var go = EngineObject.Instantiate(b);
+        host.Step();
+        Assert.Equal(["Shy.Awake"], Trace.All);
+
+        if (deactivate) go.SetActive(true); else go.GetComponent<OffInAwake>()!.enabled = true;
+        host.Step();
+        Assert.Equal(["Shy.Awake", "Shy.OnEnable", "Shy.Start"], Trace.All[..3]);
+    }
 }

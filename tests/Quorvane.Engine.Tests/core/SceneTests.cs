@@ -89,4 +89,38 @@ public class SceneTests
             log.Lines);
         Assert.Equal("Untitled", SceneManager.GetActiveScene().name);
     }
+
+    private sealed class SpawnsOnDestroy : Behaviour
+    {
+        public static GameObject? Spawned;
+        protected override void OnDestroy() => Spawned = new GameObject("debris");
+    }
+
+    [Fact]
+    public void An_object_spawned_by_an_OnDestroy_during_a_switch_goes_with_the_old_scene()
+    {
+        using var host = new HeadlessHost();
+        SceneManager.Register("Old", () => new GameObject("dying").AddComponent<SpawnsOnDestroy>());
+        SceneManager.Register("New", () => { });
+        SceneManager.LoadScene("Old");
+        host.Step();
+        SceneManager.LoadScene("New");
+        host.Step();
+        Assert.NotNull(SpawnsOnDestroy.Spawned);
+        Assert.False(EngineObject.Exists(SpawnsOnDestroy.Spawned));
+        Assert.Equal(0, SceneManager.GetActiveScene().rootCount);
+    }
+
+    [Fact]
+    public void A_failing_scene_listener_is_logged_and_the_scene_still_loads()
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        RegisterTwo();
+        SceneManager.sceneLoaded += _ => throw new InvalidOperationException("listener");
+        SceneManager.LoadScene("Second");
+        host.Step();
+        Assert.Equal("Second", SceneManager.GetActiveScene().name);
+        Assert.StartsWith("System.InvalidOperationException: listener", Assert.Single(log.Lines));
+    }
 }

@@ -65,6 +65,11 @@ public class TransformTests
         Assert.Equal(["y", "z", "x"], Enumerable.Range(0, 3).Select(i => root.GetChild(i).gameObject.name));
         Assert.Equal(2, root.Find("x")!.GetSiblingIndex());
         Assert.Null(root.Find("w"));
+
+        var other = new GameObject("other").transform;
+        Assert.Equal(1, other.GetSiblingIndex());
+        other.SetAsFirstSibling();
+        Assert.Equal(["other", "root"], SceneManager.GetActiveScene().GetRootGameObjects().Select(g => g.name));
     }
 
     [Theory]

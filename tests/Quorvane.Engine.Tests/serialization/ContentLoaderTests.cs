@@ -29,7 +29,14 @@ public class ContentLoaderTests
         public Template? prefab;
         public Shape?[] shapes = Array.Empty<Shape?>();
         public float Speed { get; set; } = 4.5f;
+        public Mode mode = Mode.Walk;
+        public Sides sides = Sides.None;
     }
+
+    public enum Mode { Walk = 1, Run = 2 }
+
+    [Flags]
+    public enum Sides { None = 0, Left = 1, Right = 2 }
 
     [Fact]
     public void Omitted_fields_keep_the_class_defaults()
@@ -59,6 +66,16 @@ public class ContentLoaderTests
         Assert.Equal(2f, sheet.Speed);
     }
 
+    [Theory]
+    [InlineData("""{ "mode": "Run" }""", Mode.Run, Sides.None)]
+    [InlineData("""{ "mode": "run", "sides": 3 }""", Mode.Run, Sides.Left | Sides.Right)]
+    [InlineData("""{ "mode": 1, "sides": "Left, Right" }""", Mode.Walk, Sides.Left | Sides.Right)]
+    public void Enumerations_are_read_by_name_or_by_the_number_of_a_member(string json, Mode mode, Sides sides)
+    {
+        var sheet = ContentLoader.Parse<Sheet>(json, "sheets/e.json");
+        Assert.Equal((mode, sides), (sheet.mode, sheet.sides));
+    }
+
     [Fact]
     public void The_type_field_picks_the_concrete_class_and_null_entries_stay_empty()
     {
@@ -84,6 +101,10 @@ public class ContentLoaderTests
     [InlineData("""{ "offset": [1, 2] }""", "sheets/bad.json: field $.offset: ")]
     [InlineData("""{ "count": 1 """, "sheets/bad.json: field ")]
     [InlineData("""null""", "sheets/bad.json: the file holds null")]
+    [InlineData("""{ "mode": "Sprint" }""", "sheets/bad.json: field $.mode: 'Sprint' is not a Mode")]
+    [InlineData("""{ "mode": 7 }""", "sheets/bad.json: field $.mode: 7 is not a Mode")]
+    [InlineData("""{ "mode": "7" }""", "sheets/bad.json: field $.mode: '7' is not a Mode")]
+    [InlineData("""{ "mode": true }""", "sheets/bad.json: field $.mode: a Mode is a name or a number")]
     public void Bad_content_is_an_error_naming_the_file_and_the_field(string json, string expectedStart)
     {
         using var host = new HeadlessHost();

@@ -12,6 +12,9 @@ public class EconomyStartUpTests
         DebugCommands.Queue("upgrade.buy Damage");
         DebugCommands.Queue("upgrade.next FireRate");
         game.Boot();
+        var money = CurrencyController.GetCurrency(CurrencyType.Money)!;
+        Assert.Same(Sprite.Find("Money"), money.Icon);
+        Assert.Equal("Coin Pickup", money.Data.PickUpSound?.name);
         var damage = UpgradesController.GetUpgrade<FloatUpgrade>(UpgradeType.Damage)!;
         int expected = 50 + 500 - damage.upgrades[1].Price;
         Assert.Equal(expected, CurrencyController.Get(CurrencyType.Money));

@@ -74,7 +74,10 @@ public class UpgradeTests
     public void Cost_of_a_missing_stage_is_minus_one(int level, int cost)
     {
         var upgrade = Make(3);
+        var sprite = new Sprite("Preview", new Texture2D(2, 2));
+        upgrade.upgrades[2].previewSprite = sprite;
         Assert.Equal(cost, upgrade.GetUpgradeCost(level));
+        Assert.Equal(level == 2 ? sprite : null, upgrade.GetPreviewImage(level));
         Assert.Equal(cost == -1, upgrade.GetStage(level) is null);
     }
 

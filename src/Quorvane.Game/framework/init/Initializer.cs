@@ -19,6 +19,8 @@ public sealed class Initializer : Behaviour
     /// <summary>How <see cref="LoadGame"/> hands over; the loading sequence installs itself here.</summary>
     public static Action<bool>? loadGameHandler { get; set; }
 
+    static Initializer() => EngineServices.OnReset(ResetStatics);
+
     private bool IsRegistered => ReferenceEquals(initializer, this);
 
     protected override void Awake()

@@ -20,13 +20,13 @@ public sealed class InitializerInitModule : InitModule
             Log.Warning("[Initializer]: System message template isn't linked! This may affect the user experience while playing.");
             return;
         }
-        var copy = EngineObject.Instantiate(systemMessagesTemplate, Initializer.Transform);
-        if (copy.GetComponent<SystemMessage>() is null)
+        // Checked before a copy exists, so nothing of a wrong template ever wakes.
+        if (!systemMessagesTemplate.RootCarries<SystemMessage>())
         {
             Log.Error("[Initializer]: Linked system message template doesn't have the SystemMessage component attached!");
-            EngineObject.Destroy(copy);
             return;
         }
+        var copy = EngineObject.Instantiate(systemMessagesTemplate, Initializer.Transform);
         copy.name = systemMessagesTemplate.name;
     }
 }

@@ -7,11 +7,13 @@ public sealed class ProjectInitSettings
 
     public InitModule?[] modules = Array.Empty<InitModule?>();
 
-    public IReadOnlyList<InitModule?> Modules => modules;
+    public IReadOnlyList<InitModule?> Modules => modules ?? Array.Empty<InitModule?>();
 
     /// <summary>Creates each module's service in list order; empty entries are skipped, nothing is retried.</summary>
     public void Init()
     {
+        // A file that says "modules": null holds no modules, rather than failing the start-up.
+        if (modules is null) return;
         for (int i = 0; i < modules.Length; i++)
         {
             var module = modules[i];

@@ -2,3 +2,13 @@ namespace Quorvane;
 
 /// <summary>The universal completion and event callback.</summary>
 public delegate void SimpleCallback();
+
+public delegate void SimpleFloatCallback(float value);
+
+public delegate void SimpleIntCallback(int value);
+
+public delegate void SimpleBoolCallback(bool value);
+
+public delegate void SimpleStringCallback(string value);
+
+public delegate void SimpleVector2Callback(Vector2 value);

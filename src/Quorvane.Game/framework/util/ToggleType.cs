@@ -1,10 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
-/// <summary>A value with an on/off switch; content writes it as {"enabled": ..., "value": ...}.</summary>
+/// <summary>
+/// A designer's value that overrides the caller's default only when switched on.
+/// </summary>
 public abstract class ToggleType<T>
 {
-    public bool enabled;
-    public T value;
+    [JsonInclude] private bool enabled;
+    [JsonInclude] private T value = default!;
+
+    /// <summary>For the content reader, which fills the fields itself.</summary>
+    protected ToggleType() { }
 
     protected ToggleType(bool enabled, T value)
     {
@@ -12,16 +19,9 @@ public abstract class ToggleType<T>
         this.value = value;
     }
 
-    public bool Enabled => enabled;
-    public T Value => value;
+    [JsonIgnore] public bool Enabled => enabled;
+    [JsonIgnore] public T Value => value;
 
-    /// <summary>The toggle's own value when switched on, else the caller's default.</summary>
-    public T Handle(T fallback) => enabled ? value : fallback;
-}
-
-public sealed class FloatToggle : ToggleType<float>
-{
-    public FloatToggle() : base(false, 0f) { }
-
-    public FloatToggle(bool enabled, float value) : base(enabled, value) { }
+    /// <summary>The toggle's own value when enabled, else the one passed in.</summary>
+    public T Handle(T value) => enabled ? this.value : value;
 }

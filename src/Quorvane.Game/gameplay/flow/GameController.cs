@@ -5,14 +5,16 @@ namespace Quorvane;
 /// main menu to its result: it switches pages, keeps the flag every mover and shooter reads, and keeps
 /// the saved level number.
 /// </summary>
-[ExecutionOrder(-1000)]
 public sealed class GameController : Behaviour
 {
     public const string LEVEL_NUMBER_SAVE_NAME = "Level Number Save";
     public const float LEVEL_COMPLETE_DELAY = 3f;
 
     public GameData data = new();
+    public UIController? uiController;
+    public MusicSource? musicSource;
     public UpgradesController? upgradesController;
+    public ParticlesController? particlesController;
     public FloatingTextController? floatingTextController;
     private static LevelController? levelController;
 
@@ -45,22 +47,26 @@ public sealed class GameController : Behaviour
         IsGameplayActive = false;
         runFinished = false;
         gameController = this;
+        particlesController ??= GetComponent<ParticlesController>();
         floatingTextController ??= GetComponent<FloatingTextController>();
         levelController = GetComponent<LevelController>();
         upgradesController ??= GetComponent<UpgradesController>();
         CrowdLinks.Flow = new RunFlow();
         CrowdLinks.Upgrades = new UpgradeValues();
-        GamePages.Init();
+        uiController?.Init();
+        musicSource?.Init();
+        musicSource?.Activate();
         upgradesController?.Initialise();
+        particlesController?.Init();
         floatingTextController?.Init();
         levelController?.Init();
-        GamePages.InitPages();
+        uiController?.InitPages();
     }
 
     protected override void Start()
     {
         save = FetchSave();
-        GamePages.Show<UIMainMenu>();
+        UIController.ShowPage<UIMainMenu>();
         if (data.loadLevelInMainMenu) levelController?.LoadLevel(save.LevelNumber);
     }
 
@@ -75,7 +81,7 @@ public sealed class GameController : Behaviour
         if (levelController is null) return;
         if (!LevelController.LevelLoaded) levelController.LoadLevel(save.LevelNumber);
         levelController.StartLevel();
-        GamePages.Hide<UIMainMenu>(GamePages.Show<UIGame>);
+        UIController.HidePage<UIMainMenu>(UIController.ShowPage<UIGame>);
         runFinished = false;
         IsGameplayActive = true;
     }
@@ -84,13 +90,14 @@ public sealed class GameController : Behaviour
     {
         if (runFinished) return;
         IsGameplayActive = false;
-        GamePages.Hide<UIGame>(GamePages.Show<UIGameOver>);
+        UIController.HidePage<UIGame>(UIController.ShowPage<UIGameOver>);
+        AudioController.PlaySound(AudioController.AudioClips.lose);
     }
 
     public static void OnRevive()
     {
-        GamePages.Hide<UIGameOver>(null);
-        GamePages.Show<UIGame>();
+        UIController.HidePage<UIGameOver>();
+        UIController.ShowPage<UIGame>();
         IsGameplayActive = true;
         levelController?.Revive();
     }
@@ -112,17 +119,18 @@ public sealed class GameController : Behaviour
         pendingComplete.KillActive();
         pendingComplete = null;
         IsGameplayActive = false;
-        GamePages.Hide<UIGame>(null);
-        GamePages.Show<UIComplete>();
+        UIController.HidePage<UIGame>();
+        UIController.ShowPage<UIComplete>();
         save.IncrementLevelNumber();
         // The progress must reach the file even if the player quits before the reward is paid.
         SaveController.MarkAsSaveIsRequired();
         OnLevelChangedEvent?.Invoke();
+        AudioController.PlaySound(AudioController.AudioClips.win);
     }
 
     public static void ReturnToMainMenu()
     {
-        GamePages.Show<UIMainMenu>();
+        UIController.ShowPage<UIMainMenu>();
         levelController?.UnloadLevel();
         if (Data.loadLevelInMainMenu) levelController?.LoadLevel(save.LevelNumber);
     }

@@ -22,5 +22,5 @@ public class GateBehavior : LevelObject, IPickableGameplayElement
     }
 
     /// <summary>Tells the row this gate was taken.</summary>
-    protected void RaisePickedUp() => OnPickedUp?.Invoke(this);
+    internal void RaisePickedUp() => OnPickedUp?.Invoke(this);
 }

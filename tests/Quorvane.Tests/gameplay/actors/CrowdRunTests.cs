@@ -10,14 +10,14 @@ public class CrowdRunTests
     {
         using var game = new GameHost().Boot();
         var host = game.Host;
-        host.StepSeconds(1f);
-        var menu = GamePages.GetPage<UIMainMenu>()!;
+        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null), "the loading screen faded out");
+        var menu = UIController.GetPage<UIMainMenu>()!;
         var tap = menu.playButton!.GetComponent<RectTransform>()!.GetScreenRect().center;
         host.PointerDown(tap);
         host.Step();
         host.PointerUp();
         host.Step();
-        Assert.True(GameController.IsGameplayActive);
+        Assert.True(GameController.IsGameplayActive, string.Join("\n", game.Logs.Lines));
 
         var player = PlayerBehavior.Instance!;
         Assert.Equal(1, player.CharactersCount);

@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public interface IPopupWindow
+{
+    bool IsOpened { get; }
+}

@@ -1,3 +1,0 @@
-namespace Quorvane;
-
-public delegate void SimpleVector2Callback(Vector2 value);

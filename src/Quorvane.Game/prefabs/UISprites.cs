@@ -1,0 +1,81 @@
+namespace Quorvane;
+
+/// <summary>
+/// The interface's pictures, drawn by code and registered by name: panels, circles, the coin (the
+/// Money currency's icon), a video icon, a loading ring and gun silhouettes. The pixels are made once
+/// per process; the names are registered again for each fresh engine.
+/// </summary>
+public static class UISprites
+{
+    public const string PANEL = "Panel";
+    public const string CIRCLE = "Circle";
+    public const string COIN = "Money";
+    public const string VIDEO = "Video";
+    public const string LOADING_RING = "Loading Ring";
+    public const string GLOW = "Glow";
+    public const string GUN_PISTOL = "Gun Pistol";
+    public const string GUN_RIFLE = "Gun Rifle";
+    public const string GUN_SHOTGUN = "Gun Shotgun";
+
+    private static readonly Dictionary<string, (Texture2D texture, Vector4 border)> Made = new(StringComparer.Ordinal);
+
+    public static void Register()
+    {
+        Add(PANEL, () => new SpritePainter(96, 96).RoundedRect(new Rect(0, 0, 96, 96), 36f, Color.white).texture, new Vector4(40f));
+        Add(CIRCLE, () => new SpritePainter(128, 128).Circle(new Vector2(64f), 62f, Color.white).texture);
+        Add(GLOW, Glow);
+        Add(COIN, Coin);
+        Add(VIDEO, Video);
+        Add(LOADING_RING, () => new SpritePainter(128, 128).Arc(new Vector2(64f), 50f, 14f, 0f, 270f, Color.white).texture);
+        Add(GUN_PISTOL, () => Gun(
+            (new Rect(10, 70, 150, 34), 8f), (new Rect(30, 20, 36, 60), 8f), (new Rect(150, 80, 18, 16), 3f)));
+        Add(GUN_RIFLE, () => Gun(
+            (new Rect(4, 64, 200, 28), 6f), (new Rect(20, 40, 50, 34), 8f), (new Rect(90, 24, 24, 44), 6f), (new Rect(200, 72, 36, 12), 3f)));
+        Add(GUN_SHOTGUN, () => Gun(
+            (new Rect(4, 60, 220, 36), 10f), (new Rect(16, 30, 60, 40), 10f), (new Rect(110, 40, 60, 22), 8f)));
+    }
+
+    private static void Add(string name, Func<Texture2D> make, Vector4 border = default)
+    {
+        if (!Made.TryGetValue(name, out var made))
+        {
+            made = (make(), border);
+            Made[name] = made;
+        }
+        Sprite.Register(name, made.texture, made.border);
+    }
+
+    private static Texture2D Glow()
+    {
+        var painter = new SpritePainter(128, 128);
+        var c = new Vector2(64f);
+        return painter.Shape(new Color(1f, 1f, 1f, 1f), p => Vector2.Distance(p, c) / 64f * 1.2f - 0.7f).texture;
+    }
+
+    private static Texture2D Coin()
+    {
+        var c = new Vector2(64f);
+        var painter = new SpritePainter(128, 128)
+            .Circle(c, 60f, new Color(0.80f, 0.52f, 0.08f))
+            .Circle(c + new Vector2(0f, 3f), 55f, new Color(1f, 0.78f, 0.16f))
+            .Ring(c + new Vector2(0f, 3f), 42f, 5f, new Color(0.92f, 0.62f, 0.10f));
+        // A bold diamond mark reads as money at any size.
+        painter.Polygon(new Color(1f, 0.93f, 0.55f), c + new Vector2(0f, 31f), c + new Vector2(22f, 3f), c + new Vector2(0f, -25f), c + new Vector2(-22f, 3f));
+        return painter.Ring(c, 60f, 3f, new Color(0.6f, 0.36f, 0.04f, 0.8f)).texture;
+    }
+
+    private static Texture2D Video()
+    {
+        var painter = new SpritePainter(128, 128)
+            .RoundedRect(new Rect(8, 24, 112, 80), 20f, Color.white);
+        painter.Polygon(new Color(0.16f, 0.62f, 0.3f), new Vector2(50f, 44f), new Vector2(88f, 64f), new Vector2(50f, 84f));
+        return painter.texture;
+    }
+
+    private static Texture2D Gun(params (Rect rect, float radius)[] parts)
+    {
+        var painter = new SpritePainter(240, 128);
+        foreach (var (rect, radius) in parts) painter.RoundedRect(rect, radius, Color.white);
+        return painter.texture;
+    }
+}

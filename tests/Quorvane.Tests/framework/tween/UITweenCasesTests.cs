@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Tests;
+
+public sealed class UITweenCasesTests : IDisposable
+{
+    private readonly TweenHost tweens = new();
+
+    public void Dispose() => tweens.Dispose();
+
+    public static TheoryData<string> Kinds => new() { "anchored", "size", "group", "color", "fade", "fill" };
+
+    private static (TweenCase tween, Func<object> read, object half, object end) Start(string kind, GameObject go)
+    {
+        var image = go.GetOrAddComponent<Image>();
+        var rect = image.rectTransform;
+        rect.anchoredPosition = new Vector2(10f, 20f);
+        rect.sizeDelta = new Vector2(100f, 100f);
+        image.color = new Color(0f, 0f, 0f, 1f);
+        image.fillAmount = 0f;
+        var group = go.GetOrAddComponent<CanvasGroup>();
+        group.alpha = 1f;
+        return kind switch
+        {
+            "anchored" => (rect.DOAnchoredPosition(new Vector2(30f, 40f), 1f), () => rect.anchoredPosition, new Vector2(20f, 30f), new Vector2(30f, 40f)),
+            "size" => (rect.DOSize(new Vector3(200f, 50f, 7f), 1f), () => rect.sizeDelta, new Vector2(150f, 75f), new Vector2(200f, 50f)),
+            "group" => (group.DOFade(0f, 1f), () => group.alpha, 0.5f, 0f),
+            "color" => (image.DOColor(new Color(1f, 1f, 1f, 1f), 1f), () => image.color, new Color(0.5f, 0.5f, 0.5f, 1f), Color.white),
+            "fade" => (image.DOFade(0f, 1f), () => image.color, new Color(0f, 0f, 0f, 0.5f), new Color(0f, 0f, 0f, 0f)),
+            _ => (image.DOFillAmount(1f, 1f), () => image.fillAmount, 0.5f, 1f),
+        };
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_UI_tween_moves_its_property_from_the_value_at_creation_to_the_exact_result(string kind)
+    {
+        var (tween, read, half, end) = Start(kind, new GameObject(kind));
+        tweens.Host.StepFrames(2, 0.25f);
+        Assert.Equal(half, read());
+        tweens.Host.StepFrames(3, 0.25f);
+        Assert.Equal(end, read());
+        Assert.False(tween.IsActive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_UI_tween_whose_object_is_destroyed_ends_without_its_callback(string kind)
+    {
+        var go = new GameObject(kind);
+        var (tween, _, _, _) = Start(kind, go);
+        bool completed = false;
+        tween.OnComplete(() => completed = true);
+        EngineObject.Destroy(go);
+        tweens.Host.StepFrames(5, 0.25f);
+        Assert.False(completed);
+        Assert.False(tween.IsActive);
+    }
+}

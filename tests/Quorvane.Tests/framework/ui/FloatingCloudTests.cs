@@ -1,0 +1,40 @@
+using System.Numerics;
+using Quorvane.Engine;
+
+namespace Quorvane.Tests;
+
+public sealed class FloatingCloudTests : IDisposable
+{
+    private readonly TweenHost tweens = new();
+
+    public void Dispose() => tweens.Dispose();
+
+    [Fact]
+    public void Icons_fly_from_one_rectangle_to_another_and_call_back_once_when_the_last_lands()
+    {
+        UISprites.Register();
+        var root = new GameObject("Canvas");
+        UIBuild.ScreenCanvas(root, 0);
+        var cloud = UIBuild.Stretched(root.transform, "Cloud").gameObject.AddComponent<FloatingCloud>();
+        cloud.Init();
+        cloud.AddKind("Money", 150f);
+        var from = UIBuild.Rect(root.transform, "From", new Vector2(0.5f), new Vector2(0f, -500f), new Vector2(100f));
+        var to = UIBuild.Rect(root.transform, "To", new Vector2(0.5f), new Vector2(300f, 800f), new Vector2(100f));
+
+        int paid = 0;
+        FloatingCloud.SpawnCurrency("Money", from, to, 5, () => paid++);
+        var pool = (Pool)PoolManager.GetPoolByName("Floating Cloud Money")!;
+        Assert.Equal(5, pool.PooledObjects.Count(o => o.activeSelf));
+        tweens.Host.StepSeconds(0.8f, 0.05f);
+        Assert.Equal(0, paid);
+        tweens.Host.StepSeconds(0.6f, 0.05f);
+        Assert.Equal(1, paid);
+        Assert.All(pool.PooledObjects, o => Assert.False(o.activeSelf));
+
+        bool unknown = false;
+        FloatingCloud.SpawnCurrency("Gems", from, to, 3, () => unknown = true);
+        Assert.True(unknown);
+        cloud.Clear();
+        Assert.False(PoolManager.HasPool("Floating Cloud Money"));
+    }
+}
