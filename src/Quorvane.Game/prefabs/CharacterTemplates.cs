@@ -97,5 +97,7 @@ public static class CharacterTemplates
         collider.height = 1.5f;
         collider.center = new Vector3(0f, 0.75f, 0f);
         character.characterCollider = collider;
+        character.hitParticle = Shapes.Effect(ParticleEffects.HIT, root.transform, new Vector3(0f, 1f, 0.2f));
+        character.moneyPickupParticle = Shapes.Effect(ParticleEffects.MONEY_PICKUP, root.transform, new Vector3(0f, 1f, 0f));
     }
 }
