@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Quorvane.Engine;
 
@@ -86,12 +85,8 @@ public static class CrowdFrame
         }
         // Long enough for the bullet pools to reach the size the volley rate needs.
         for (int i = 0; i < 900; i++) Frame();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++) Frame();
-        watch.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var (micros, bytes) = FrameTimer.Measure(frames, Frame);
         int bullets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
-        return (watch.Elapsed.TotalMilliseconds * 1000.0 / frames, bytes / (double)frames, bullets, Physics.PairCount);
+        return (micros, bytes, bullets, Physics.PairCount);
     }
 }

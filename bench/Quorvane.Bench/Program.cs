@@ -11,6 +11,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "--window")
+        {
+            int windowFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) ? w : 600;
+            int crowdSize = args.Length > 2 && int.TryParse(args[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var c) ? c : 100;
+            CrowdWindow.Run(windowFrames, crowdSize);
+            return 0;
+        }
         int frames = args.Length > 0 && int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) ? f : 2000;
         Report("2000 behaviours", BehaviourFrame.Measure(2000, frames));
         var tweens = TweenStep.Measure(10_000, 200);
@@ -29,6 +36,7 @@ public static class Program
         var crowd = CrowdFrame.Measure(100, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
+        Report("game scene, crowd of 100 shooting", GameRunFrame.Measure(Math.Min(frames, 600)));
         var level = LevelFrame.Measure(1000, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"longest level ({level.Level}) with 1000 moving triggers ({level.Colliders} colliders, {level.Pairs} pairs): {level.MicrosPerFrame:F1} us/frame, {level.BytesPerFrame:F1} bytes allocated/frame"));

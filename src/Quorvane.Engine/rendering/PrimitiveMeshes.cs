@@ -39,7 +39,8 @@ public static class PrimitiveMeshes
         return new Data(v.ToArray(), n.ToArray(), t.ToArray());
     }
 
-    private static Data Sphere(float radius, int slices, int stacks)
+    /// <summary>A UV sphere with the given detail; fewer slices and stacks for meshes drawn by the hundred.</summary>
+    public static Data Sphere(float radius, int slices, int stacks)
     {
         var v = new List<Vector3>();
         var n = new List<Vector3>();
@@ -59,7 +60,8 @@ public static class PrimitiveMeshes
         return new Data(v.ToArray(), n.ToArray(), t.ToArray());
     }
 
-    private static Data Capsule(float radius, float height, int slices, int capStacks)
+    /// <summary>A capsule along y with the given detail.</summary>
+    public static Data Capsule(float radius, float height, int slices, int capStacks)
     {
         var v = new List<Vector3>();
         var n = new List<Vector3>();

@@ -49,6 +49,7 @@ public static class CharacterTemplates
         rig.bones[(int)HumanoidRig.Bone.RightLeg] = rightLeg;
 
         var parts = graphics.bodyRenderers;
+        // Fewer facets per part: the crowd draws these by the hundred.
         graphics.characterRenderer = Shapes.Part("Torso", spine, PrimitiveType.Capsule, m, new Vector3(0f, 0.24f, 0f), new Vector3(0.4f, 0.3f, 0.28f));
         parts.Add(graphics.characterRenderer);
         parts.Add(Shapes.Part("Pelvis", hips, PrimitiveType.Sphere, m, new Vector3(0f, 0.02f, 0f), new Vector3(0.34f, 0.2f, 0.24f)));
@@ -57,6 +58,7 @@ public static class CharacterTemplates
         parts.Add(Shapes.Part("Right Arm", rightArm, PrimitiveType.Capsule, m, new Vector3(0f, -0.17f, 0f), new Vector3(0.11f, 0.2f, 0.11f)));
         parts.Add(Shapes.Part("Left Leg", leftLeg, PrimitiveType.Capsule, m, new Vector3(0f, -0.28f, 0f), new Vector3(0.14f, 0.3f, 0.14f)));
         parts.Add(Shapes.Part("Right Leg", rightLeg, PrimitiveType.Capsule, m, new Vector3(0f, -0.28f, 0f), new Vector3(0.14f, 0.3f, 0.14f)));
+        foreach (var part in parts) part.mesh = part.mesh!.primitive == PrimitiveType.Sphere ? LowPolyMeshes.Sphere : LowPolyMeshes.Capsule;
 
         // The hand holds the gun level with the road when the arm points forward.
         var holder = Shapes.Node("Gun Holder", rightArm, new Vector3(-0.02f, -0.36f, 0.02f));
@@ -95,5 +97,7 @@ public static class CharacterTemplates
         collider.height = 1.5f;
         collider.center = new Vector3(0f, 0.75f, 0f);
         character.characterCollider = collider;
+        character.hitParticle = Shapes.Effect(ParticleEffects.HIT, root.transform, new Vector3(0f, 1f, 0.2f));
+        character.moneyPickupParticle = Shapes.Effect(ParticleEffects.MONEY_PICKUP, root.transform, new Vector3(0f, 1f, 0f));
     }
 }

@@ -53,6 +53,7 @@ public static class GunTemplates
         if (look.Drum) Shapes.Part("Drum", root.transform, PrimitiveType.Cylinder, accent, new Vector3(0f, -0.02f, half * 0.3f), new Vector3(0.14f, 0.05f, 0.14f), new Vector3(0f, 0f, 90f));
         if (look.Stock) Shapes.Part("Stock", root.transform, PrimitiveType.Box, accent, new Vector3(0f, -0.03f, -half * 0.55f), new Vector3(0.08f, 0.1f, look.Length * 0.35f));
         gun.shootPointTransform = Shapes.Node("Shoot Point", root.transform, new Vector3(0f, 0.02f, muzzleZ)).transform;
+        if (Shapes.Effect(ParticleEffects.MUZZLE_FLASH, gun.shootPointTransform, Vector3.Zero) is { } flash) gun.muzzleParticle = [flash];
     }
 
     private static Vector2 BarrelOffset(int index, int count) => count switch

@@ -5,6 +5,8 @@ public static class PlayerTemplate
 {
     public const string NAME = "Player";
     public const int SlotCount = 25;
+    private const float DetectorReach = 16f;
+    private const float DetectorWidth = 9f;
 
     // A sunflower spiral keeps any head count a round, even cluster with slot 0 in the middle.
     private const float SlotSpacing = 0.36f;
@@ -22,8 +24,10 @@ public static class PlayerTemplate
             slot.transform.localPosition = SlotPosition(i);
             player.characterPositions.Add(slot.transform);
         }
-        var detector = new GameObject("Target Detector", root.transform);
-        detector.transform.localPosition = new Vector3(0f, 1f, 14f);
+        // Enemies open fire once this volume ahead of the crowd reaches them.
+        var detector = new GameObject("Target Detector", root.transform) { layer = CombatLayers.Player };
+        detector.transform.localPosition = new Vector3(0f, 1f, 0f);
+        Shapes.Trigger(detector, new Vector3(0f, 0f, DetectorReach / 2f), new Vector3(DetectorWidth, 2f, DetectorReach));
         player.targetDetector = detector.AddComponent<TargetDetector>();
     }
 

@@ -30,6 +30,16 @@ public static class Shapes
         return go;
     }
 
+    /// <summary>A registered effect built under a part of a template; none when the effect is not registered.</summary>
+    public static ParticleSystem? Effect(string effect, Transform parent, Vector3 localPosition)
+    {
+        var template = Template.Find(effect);
+        if (template is null) return null;
+        var go = EngineObject.Instantiate(template, parent);
+        go.transform.localPosition = localPosition;
+        return go.GetComponent<ParticleSystem>();
+    }
+
     public static BoxCollider Trigger(GameObject go, Vector3 center, Vector3 size)
     {
         var box = go.AddComponent<BoxCollider>();

@@ -17,6 +17,7 @@ public static class GameApp
         UISetup.Install();
         GameClips.Register();
         CurrencyClips.Register();
+        UpgradeIcons.Register();
         ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);

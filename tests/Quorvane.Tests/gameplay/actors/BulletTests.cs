@@ -164,7 +164,7 @@ public class BulletTests
     }
 
     [Fact]
-    public void Bullet_pools_are_shared_per_template_outlive_their_guns_and_go_with_the_scene()
+    public void Bullet_pools_are_shared_per_template_outlive_their_guns_empty_with_the_crowd_and_go_with_the_scene()
     {
         using var f = new CrowdFixture();
         var a = Gun(f, new GunData { id = "a" });
@@ -175,6 +175,8 @@ public class BulletTests
         f.Host.Step();
         b.Shoot(1f, true);
         Assert.Equal(2, b.BulletPool!.ActiveCount);
+        f.Player.Clear();
+        Assert.Equal(0, b.BulletPool.ActiveCount);
         BulletPools.DestroyAll();
         Assert.Equal(0, BulletPools.Count);
     }

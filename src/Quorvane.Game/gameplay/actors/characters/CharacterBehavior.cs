@@ -12,6 +12,8 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
 
     public HealthBehavior? healthBehavior;
     public Collider? characterCollider;
+    public ParticleSystem? hitParticle;
+    public ParticleSystem? moneyPickupParticle;
     public Transform? gunHolder;
     public List<WeaponPlacementData>? weaponPlacementData;
 
@@ -34,13 +36,13 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     private WaitForSeconds? shotInterval;
     private Vector3 lastShift;
 
-    /// <summary>Raised on every shot the routine fires; the audio layer plays the gun sound from it.</summary>
+    /// <summary>Plays the shot sound; the crowd's characters share one, so a volley sounds as one burst.</summary>
+    public AudioClipHandler? shotClipHandler = CrowdAudio.ShotClipHandler;
+
+    /// <summary>Raised on every shot the routine fires.</summary>
     public static event Action<CharacterBehavior>? Shot;
 
-    /// <summary>Raised when a hit lands; the haptics layer plays its light preset from it.</summary>
-    public static event Action<CharacterBehavior>? Hurt;
-
-    static CharacterBehavior() => EngineServices.OnReset(() => { Shot = null; Hurt = null; });
+    static CharacterBehavior() => EngineServices.OnReset(() => Shot = null);
 
     public CharacterBehavior()
     {
@@ -95,7 +97,8 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     private void ReleaseGun()
     {
         if (!EngineObject.Exists(GunBehavior)) { GunBehavior = null; return; }
-        GunBehavior!.transform.SetParent(null, false);
+        var container = PoolManager.DefaultContainer;
+        GunBehavior!.transform.SetParent(EngineObject.Exists(container) ? container : null, false);
         GunBehavior.gameObject.SetActive(false);
         GunBehavior = null;
     }
@@ -243,6 +246,8 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
             {
                 PlayShootingAnimation();
                 GunBehavior.Shoot(Damage, true);
+                // A game without its clip set stays quiet rather than logging on every shot.
+                if (AudioController.AudioClips.shot is { } clip) shotClipHandler?.Play(clip);
                 Shot?.Invoke(this);
             }
             yield return wait;
@@ -252,8 +257,9 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     public void TakeDamage(float damage, Vector3 hitPoint)
     {
         if (IsImmortal || healthBehavior is null) return;
+        hitParticle?.Play();
         healthBehavior.Subtract(damage);
-        Hurt?.Invoke(this);
+        Haptic.Play(Haptic.HAPTIC_LIGHT);
         if (healthBehavior.IsDepleted) Die();
         else PlayGetHitAnimation();
     }
@@ -269,6 +275,8 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     }
 
     public void AddHealth(float value) => healthBehavior?.Add(value);
+
+    public void OnMoneyPickedUp() => moneyPickupParticle?.Play();
 
     public void MakeImmortal() => IsImmortal = true;
     public void RemoveImmortality() => IsImmortal = false;

@@ -118,6 +118,7 @@ public sealed class PlayerBehavior : Behaviour
         }
         IsShooting = false;
         ClearModifiers();
+        BulletPools.ReturnAll();
         Cleared?.Invoke();
     }
 

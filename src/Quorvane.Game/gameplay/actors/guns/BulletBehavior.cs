@@ -9,7 +9,9 @@ public sealed class BulletBehavior : Behaviour
     public const string HIT_PARTICLE_NAME = "Hit";
 
     public BulletTrail? trailRenderer;
+    public ParticleSystem? trail;
     public bool explode;
+    public ParticleSystem[] explodeParticle = Array.Empty<ParticleSystem>();
 
     private float damage;
     private float speed;
@@ -30,11 +32,6 @@ public sealed class BulletBehavior : Behaviour
     public float DistanceTraveled => distanceTraveled;
     public bool IsPlayerShooting => isPlayerShooting;
 
-    /// <summary>Raised where a bullet struck something; the particles controller shows the hit there.</summary>
-    public static event Action<Vector3>? HitEffect;
-
-    static BulletBehavior() => EngineServices.OnReset(() => HitEffect = null);
-
     public void Init(GunBehavior gun, float damage, float speed, float selfDestroyDistance, bool isPlayerShooting, bool applyMagnet)
     {
         Gun = gun;
@@ -51,6 +48,7 @@ public sealed class BulletBehavior : Behaviour
             bulletFinalX = centre + (bulletStartX - centre) * 0.1f;
         }
         distanceTraveled = 0f;
+        trail?.Play();
         if (trailRenderer is not null)
         {
             trailRenderer.Clear();
@@ -79,6 +77,19 @@ public sealed class BulletBehavior : Behaviour
 
     public void SelfDestroy()
     {
+        if (explode)
+        {
+            var at = transform.position;
+            for (int i = 0; i < explodeParticle.Length; i++)
+            {
+                var burst = explodeParticle[i];
+                if (!EngineObject.Exists(burst)) continue;
+                burst.transform.SetParent(null, true);
+                burst.transform.position = at;
+                burst.Play();
+            }
+        }
+        trail?.Stop();
         if (trailRenderer is not null)
         {
             trailRenderer.Clear();
@@ -110,7 +121,7 @@ public sealed class BulletBehavior : Behaviour
         }
         if (gameObject.activeSelf && other.GetComponent<BulletBehavior>() is { } bullet && bullet.isPlayerShooting != isPlayerShooting)
         {
-            HitEffect?.Invoke(transform.position);
+            ParticlesController.PlayParticle(HIT_PARTICLE_NAME)?.SetPosition(transform.position);
             SelfDestroy();
         }
         if (other.layer == Layers.Obstacle) SelfDestroy();

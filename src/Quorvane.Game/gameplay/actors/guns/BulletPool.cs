@@ -51,6 +51,13 @@ public sealed class BulletPool
         free.Push(bullet);
     }
 
+    /// <summary>Takes every bullet in flight out of the air.</summary>
+    public void ReturnAll()
+    {
+        for (int i = 0; i < all.Count; i++)
+            if (EngineObject.Exists(all[i]) && all[i].gameObject.activeSelf) all[i].SelfDestroy();
+    }
+
     public void Destroy()
     {
         if (EngineObject.Exists(container)) EngineObject.Destroy(container);

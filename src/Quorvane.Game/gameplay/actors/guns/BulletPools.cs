@@ -27,6 +27,12 @@ public static class BulletPools
 
     public static BulletPool? Find(string poolName) => Pools.TryGetValue(poolName, out var pool) ? pool : null;
 
+    /// <summary>Ends every bullet's flight: a cleared level keeps none of the old run's shots.</summary>
+    public static void ReturnAll()
+    {
+        foreach (var pool in Pools.Values) pool.ReturnAll();
+    }
+
     public static void DestroyAll()
     {
         foreach (var pool in Pools.Values) pool.Destroy();

@@ -6,6 +6,7 @@ public sealed class GunBehavior : Behaviour
     public Transform? shootPointTransform;
     public Template? bulletTemplate;
     public bool magnetBullets;
+    public ParticleSystem[] muzzleParticle = Array.Empty<ParticleSystem>();
 
     private BulletPool? bulletPool;
 
@@ -60,6 +61,7 @@ public sealed class GunBehavior : Behaviour
             }
             t.rotation = QuaternionExt.LookRotation(direction);
             bullet.Init(this, damage, GunData.bulletSpeed, BulletRange, isPlayerShooting, magnetBullets && isPlayerShooting);
+            for (int p = 0; p < muzzleParticle.Length; p++) muzzleParticle[p].Play();
         }
     }
 }

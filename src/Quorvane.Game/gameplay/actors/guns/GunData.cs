@@ -23,6 +23,28 @@ public sealed partial class GunData : AbstractData
     public Vector3 imagePosition;
     public Vector3 imageRotation;
 
+    /// <summary>The selected gun: only setting true does anything, storing this id as selected.</summary>
+    public bool IsDefault
+    {
+        get => GunSaveManager.GetDefaultGun() == id;
+        set
+        {
+            if (!value) return;
+            GunSaveManager.SetDefaultGun(id);
+            GunSaveManager.Save();
+        }
+    }
+
+    public bool IsOwned
+    {
+        get => GunSaveManager.IsGunOwned(id);
+        set
+        {
+            GunSaveManager.SetGunOwned(id, value);
+            GunSaveManager.Save();
+        }
+    }
+
     public GunRarity Rarity => rarity;
     public float FireRateMultiplier => fireRateMultiplier;
     public float DamageMultiplier => damageMultiplier;

@@ -12,8 +12,10 @@ public sealed class HealthbarBehaviour : Behaviour
 
     public Transform? healthBarTransform;
     public Vector3 healthbarOffset = new(0f, 2.2f, 0f);
-    public HealthbarFill? healthFillImage;
-    public HealthbarFill? maskFillImage;
+    public CanvasGroup? healthBarCanvasGroup;
+    public Image? healthFillImage;
+    public Image? maskFillImage;
+    public Text? healthText;
     public Color standartHealthbarColor = new(0.35f, 0.9f, 0.3f);
 
     private IHealth? targetHealth;
@@ -126,6 +128,7 @@ public sealed class HealthbarBehaviour : Behaviour
         isDisabled = true;
         fadeTweenCase.KillActive();
         HealthBarTransform.gameObject.SetActive(false);
+        if (healthBarCanvasGroup is not null) healthBarCanvasGroup.gameObject.SetActive(false);
     }
 
     public void Destroy()
@@ -147,9 +150,7 @@ public sealed class HealthbarBehaviour : Behaviour
     {
         canvasAlpha = alpha;
         if (!EngineObject.Exists(this)) return;
-        // The bar pops rather than turns transparent, so every bar keeps drawing in one batch.
-        var bar = HealthBarTransform;
-        bar.localScale = new Vector3(1f, Mathf.Clamp01(alpha), 1f);
+        if (healthBarCanvasGroup is not null) healthBarCanvasGroup.alpha = alpha;
     }
 
     protected override void OnDestroy()
