@@ -51,7 +51,7 @@ public class CrowdStatsTests
     {
         using var f = new CrowdFixture();
         f.UpgradeValues.Clear();
-        f.Player.playerStats.damageOverride = new StatOverride(true, 7f);
+        f.Player.playerStats.damageOverride = new FloatToggle(true, 7f);
         f.Logs.Clear();
         f.Player.Init();
         Assert.Equal(7f, f.Player.playerStats.Damage);
