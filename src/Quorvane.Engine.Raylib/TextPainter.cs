@@ -6,61 +6,76 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws text with a TrueType font found through fontconfig (sans, bold) when there is one, and
-/// with Raylib's built-in font otherwise. The font is rasterised at several sizes and each request
-/// uses the nearest atlas at or above it, so letters stay crisp from small labels to titles.
+/// Draws text with the TrueType fonts that fontconfig names for sans (regular and bold) when there
+/// are some, and with Raylib's built-in font otherwise. Each font is rasterised at several sizes and
+/// a request uses the nearest atlas at or above it, so letters stay crisp from small labels to titles.
 /// </summary>
-internal sealed class TextPainter : IDisposable
+internal sealed class TextPainter : ITextMeasurer, IDisposable
 {
     private static readonly int[] AtlasSizes = [24, 48, 96, 192];
-    private readonly Font[] fonts;
-    private readonly bool owned;
+    private readonly Font[] bold;
+    private readonly Font[] regular;
 
     public TextPainter()
     {
-        fonts = new Font[AtlasSizes.Length];
-        var path = FindSystemFont();
-        if (path is not null)
+        var boldFonts = LoadFamily("sans:bold");
+        var regularFonts = LoadFamily("sans") ?? boldFonts;
+        boldFonts ??= regularFonts;
+        if (boldFonts is null || regularFonts is null)
         {
-            owned = true;
-            for (int i = 0; i < AtlasSizes.Length && owned; i++)
-            {
-                fonts[i] = RL.LoadFontEx(path, AtlasSizes[i], null!, 0);
-                owned = fonts[i].Texture.Id != 0;
-            }
+            boldFonts = new Font[AtlasSizes.Length];
+            for (int i = 0; i < boldFonts.Length; i++) boldFonts[i] = RL.GetFontDefault();
+            regularFonts = boldFonts;
         }
-        if (!owned)
-        {
-            for (int i = 0; i < fonts.Length; i++) fonts[i] = RL.GetFontDefault();
-            return;
-        }
-        for (int i = 0; i < fonts.Length; i++) RL.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
+        bold = boldFonts;
+        regular = regularFonts;
     }
 
-    public Font Font => fonts[^1];
-
-    private Font FontFor(float size)
+    private static Font[]? LoadFamily(string pattern)
     {
+        var path = FindSystemFont(pattern);
+        if (path is null) return null;
+        var fonts = new Font[AtlasSizes.Length];
         for (int i = 0; i < AtlasSizes.Length; i++)
-            if (AtlasSizes[i] >= size * 0.95f) return fonts[i];
-        return fonts[^1];
+        {
+            fonts[i] = RL.LoadFontEx(path, AtlasSizes[i], null!, 0);
+            if (fonts[i].Texture.Id == 0)
+            {
+                for (int j = 0; j < i; j++) RL.UnloadFont(fonts[j]);
+                return null;
+            }
+            RL.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
+        }
+        return fonts;
     }
 
-    public Vector2 Measure(string text, float size) => RL.MeasureTextEx(FontFor(size), text, size, Spacing(size));
+    public Font Font => bold[^1];
 
-    public void Draw(string text, Vector2 position, float size, Engine.Color color)
-        => RL.DrawTextEx(FontFor(size), text, Snap(position), size, Spacing(size), Convert.ToRl(color));
+    private Font FontFor(float size, bool isBold)
+    {
+        var family = isBold ? bold : regular;
+        for (int i = 0; i < AtlasSizes.Length; i++)
+            if (AtlasSizes[i] >= size * 0.95f) return family[i];
+        return family[^1];
+    }
 
-    public void DrawOutlined(string text, Vector2 position, float size, Engine.Color color, Engine.Color outline)
+    public float Width(string text, float size, bool isBold) => Measure(text, size, isBold).X;
+
+    public Vector2 Measure(string text, float size, bool isBold = true) => RL.MeasureTextEx(FontFor(size, isBold), text, size, Spacing(size));
+
+    public void Draw(string text, Vector2 position, float size, Engine.Color color, bool isBold = true)
+        => RL.DrawTextEx(FontFor(size, isBold), text, Snap(position), size, Spacing(size), Convert.ToRl(color));
+
+    public void DrawOutlined(string text, Vector2 position, float size, Engine.Color color, Engine.Color outline, bool isBold = true)
     {
         float o = MathF.Max(1f, size / 18f);
         var oc = Convert.ToRl(outline);
-        var font = FontFor(size);
+        var font = FontFor(size, isBold);
         position = Snap(position);
         for (int dx = -1; dx <= 1; dx++)
             for (int dy = -1; dy <= 1; dy++)
                 if (dx != 0 || dy != 0) RL.DrawTextEx(font, text, position + new Vector2(dx * o, dy * o), size, Spacing(size), oc);
-        Draw(text, position, size, color);
+        Draw(text, position, size, color, isBold);
     }
 
     // Whole pixels keep the glyph edges from smearing across two pixel columns.
@@ -68,14 +83,14 @@ internal sealed class TextPainter : IDisposable
 
     private static float Spacing(float size) => size / 40f;
 
-    private static string? FindSystemFont()
+    private static string? FindSystemFont(string pattern)
     {
         try
         {
             var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             info.ArgumentList.Add("-f");
             info.ArgumentList.Add("%{file}");
-            info.ArgumentList.Add("sans:bold");
+            info.ArgumentList.Add(pattern);
             using var process = Process.Start(info);
             if (process is null) return null;
             var output = process.StandardOutput.ReadToEnd().Trim();
@@ -90,7 +105,8 @@ internal sealed class TextPainter : IDisposable
 
     public void Dispose()
     {
-        if (!owned) return;
-        for (int i = 0; i < fonts.Length; i++) RL.UnloadFont(fonts[i]);
+        if (bold[0].Texture.Id == RL.GetFontDefault().Texture.Id) return;
+        foreach (var f in bold) RL.UnloadFont(f);
+        if (!ReferenceEquals(regular, bold)) foreach (var f in regular) RL.UnloadFont(f);
     }
 }

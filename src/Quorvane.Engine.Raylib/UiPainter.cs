@@ -205,20 +205,22 @@ internal sealed class UiPainter : IDisposable
         float scaleY = new Vector2(m.M21, m.M22).Length();
         var r = item.rect;
         float boxWidth = r.width * scaleX, boxHeight = r.height * scaleY;
-        if (label.backendCache is not UiTextLayout layout)
+        if (label.backendCache is not TextLayout layout)
         {
-            layout = new UiTextLayout();
+            layout = new TextLayout();
             label.backendCache = layout;
         }
         float size = label.fontSize * scaleY;
-        if (!layout.Matches(label.text, size, boxWidth, label.enableWordWrapping))
-            layout.Build(text, label.text, size, boxWidth, boxHeight, label.enableWordWrapping, label.minimumScale);
+        bool bold = label.fontStyle == FontStyle.Bold;
+        if (!layout.Matches(label.text, size, boxWidth, label.enableWordWrapping, bold))
+            layout.Build(text, label.text, size, boxWidth, boxHeight, label.enableWordWrapping, bold, label.minimumScale);
 
         var topLeft = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
         var origin = new Vector2(topLeft.X, screenHeight - topLeft.Y);
         bool outline = label.outlineColor.a > 0f;
+        // The outline and inline sprites fade with the label, not only with its canvas groups.
         var outlineColor = label.outlineColor;
-        outlineColor.a *= item.alpha;
+        outlineColor.a *= color.a;
         var runs = layout.Runs;
         for (int i = 0; i < runs.Count; i++)
         {
@@ -227,12 +229,12 @@ internal sealed class UiPainter : IDisposable
             var at = lineOrigin + new Vector2(run.x, 0f);
             if (run.sprite is not null)
             {
-                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, item.alpha * label.tint.a);
+                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, color.a);
                 continue;
             }
             if (run.text is null) continue;
-            if (outline) text.DrawOutlined(run.text, at, layout.PixelSize, color, outlineColor);
-            else text.Draw(run.text, at, layout.PixelSize, color);
+            if (outline) text.DrawOutlined(run.text, at, layout.PixelSize, color, outlineColor, bold);
+            else text.Draw(run.text, at, layout.PixelSize, color, bold);
         }
     }
 

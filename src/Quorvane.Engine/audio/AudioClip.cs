@@ -4,6 +4,7 @@ namespace Quorvane.Engine;
 /// Mono 32-bit float samples made by code. A long looping track can be marked streamed, so the back
 /// end feeds it in chunks instead of holding it as one sound.
 /// </summary>
+[NamedAsset]
 public sealed class AudioClip
 {
     private AudioClip(string name, float[] samples, int frequency, bool streamed)

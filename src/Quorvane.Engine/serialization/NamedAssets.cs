@@ -30,11 +30,11 @@ public static class NamedAssets
         }
     }
 
-    public static bool IsNamedKind(Type type)
-    {
-        if (type == typeof(Template)) return true;
-        lock (Tables) return Tables.ContainsKey(type) || Attribute.IsDefined(type, typeof(NamedAssetAttribute));
-    }
+    /// <summary>
+    /// Decided by the class alone: the JSON reader asks once per type and keeps the answer, so it must
+    /// not depend on whether an asset of the kind happens to be registered at that moment.
+    /// </summary>
+    public static bool IsNamedKind(Type type) => type == typeof(Template) || Attribute.IsDefined(type, typeof(NamedAssetAttribute));
 }
 
 /// <summary>Marks a class whose instances content refers to by name rather than writing them inline.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Quorvane.Engine;
 
 /// <summary>
@@ -21,13 +19,5 @@ public sealed class GraphicRaycaster : Behaviour
         for (int i = 0; i < Scratch.Count; i++)
             if (Scratch[i].canvas == canvas) resultAppendList.Add(Scratch[i]);
         Scratch.Clear();
-    }
-
-    public bool Hits(Vector2 screen)
-    {
-        var data = new PointerEventData(EventSystem.current) { position = screen };
-        var list = new List<RaycastResult>();
-        Raycast(data, list);
-        return list.Count > 0;
     }
 }

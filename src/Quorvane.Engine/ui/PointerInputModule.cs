@@ -8,7 +8,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public sealed class PointerInputModule : BaseInputModule
 {
-    private readonly List<RaycastResult> hits = new();
+    // Sized for deep stacks of overlapping targets, so routing the pointer never grows it mid-game.
+    private readonly List<RaycastResult> hits = new(64);
     private PointerEventData? pointer;
 
     public override bool IsPointerOverGameObject() => pointer?.pointerCurrentRaycast.isValid ?? false;

@@ -38,7 +38,12 @@ public static class CurrencyController
     private static void AttachSave(Currency currency)
     {
         var save = SaveController.GetSaveObject<Currency.Save>(SaveKey(currency.CurrencyType));
-        if (save is null) return;
+        if (save is null)
+        {
+            // Started before the save controller: the balance works for this run but is not kept.
+            Log.Error($"[Currency Syste]: Balance of {currency.CurrencyType} can't be loaded; it is kept for this run only.");
+            save = new Currency.Save();
+        }
         if (save.amount == Currency.Save.NEVER_SET)
         {
             save.amount = Math.Max(0, currency.DefaultAmount);

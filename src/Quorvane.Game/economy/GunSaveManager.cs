@@ -39,11 +39,24 @@ public static class GunSaveManager
     public static void Save() => PlayerPrefs.Save();
 
     /// <summary>Marks the selected gun of the list as owned, then saves.</summary>
-    public static void InitializeGuns(IReadOnlyList<string> gunIds)
+    public static void InitializeGuns(IReadOnlyList<GunData> guns)
     {
         var selected = GetDefaultGun();
-        for (int i = 0; i < gunIds.Count; i++)
-            if (gunIds[i] == selected) SetGunOwned(gunIds[i], true);
+        for (int i = 0; i < guns.Count; i++)
+            if (guns[i].id == selected) SetGunOwned(guns[i].id, true);
+        Save();
+    }
+
+    /// <summary>Makes the level's gun lookup read and store the selection here; every engine reset undoes it.</summary>
+    public static void Install()
+    {
+        SkinsManager.ReadSelectedGun = GetDefaultGun;
+        SkinsManager.StoreSelectedGun = StoreSelection;
+    }
+
+    private static void StoreSelection(string gunId)
+    {
+        SetDefaultGun(gunId);
         Save();
     }
 

@@ -26,6 +26,10 @@ public static class CurrencyWidgetTemplates
     public static UICurrencyButton BuyButton(Component parent, string name, Vector2 anchor, Vector2 position, Vector2 size, CurrencyType type = CurrencyType.Money)
     {
         var button = UIBuild.Button(parent, name, "", anchor, position, size, BuyColor);
+        // The widget shows the unaffordable look itself; the button's own tint would dim it twice.
+        var colors = button.colors;
+        colors.disabledColor = Color.white;
+        button.colors = colors;
         var widget = button.gameObject.AddComponent<UICurrencyButton>();
         widget.currencyType = type;
         widget.disableMode = UICurrencyButton.DisableMode.Color;

@@ -15,6 +15,8 @@ public static class GameApp
         UISetup.Install();
         GameClips.Register();
         CurrencyClips.Register();
+        GunSaveManager.Install();
+        UpgradeIcons.Register();
         ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);
         SceneManager.Register(GameScene.NAME, GameScene.Build);

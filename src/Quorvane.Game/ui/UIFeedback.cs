@@ -1,10 +1,11 @@
 namespace Quorvane;
 
-/// <summary>What every press of a game button plays: the button sound (and the light haptic preset).</summary>
+/// <summary>What every press of a game button gives back: the light haptic preset and the button sound.</summary>
 public static class UIFeedback
 {
     public static void PlayButtonPress()
     {
+        Haptic.Play(Haptic.HAPTIC_LIGHT);
         AudioController.PlaySound(AudioController.AudioClips.buttonSound);
     }
 }

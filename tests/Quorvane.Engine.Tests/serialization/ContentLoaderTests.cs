@@ -136,4 +136,22 @@ public class ContentLoaderTests
             Directory.Delete(dir, true);
         }
     }
+
+    public sealed class Jingle
+    {
+        public AudioClip? clip;
+    }
+
+    [Fact]
+    public void A_clip_named_before_any_clip_is_registered_resolves_once_one_is()
+    {
+        using var host = new HeadlessHost();
+        const string json = """{ "clip": "Ding" }""";
+        var e = Assert.Throws<ContentException>(() => ContentLoader.Parse<Jingle>(json, "jingle.json"));
+        Assert.Equal("jingle.json: field $.clip: unknown AudioClip 'Ding'", e.Message);
+
+        var ding = AudioClip.Create("Ding", new float[8], 8000);
+        NamedAssets.Register("Ding", ding);
+        Assert.Same(ding, ContentLoader.Parse<Jingle>(json, "jingle.json").clip);
+    }
 }

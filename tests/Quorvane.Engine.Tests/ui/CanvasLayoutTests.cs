@@ -113,9 +113,14 @@ public class CanvasLayoutTests
             ui.Host.Step();
             CanvasLayout.Build();
         }
+        // A finger held and dragged over the list keeps the pointer routing busy every frame too.
+        ui.Host.PointerDown(new Vector2(540f, 300f));
+        ui.Host.Step();
+        CanvasLayout.Build();
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1000; i++)
         {
+            ui.Host.PointerMove(new Vector2(540f + i % 200, 300f + i % 300));
             ui.Host.Step();
             CanvasLayout.Build();
         }

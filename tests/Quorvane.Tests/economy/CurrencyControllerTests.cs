@@ -104,6 +104,16 @@ public class CurrencyControllerTests
     }
 
     [Fact]
+    public void Without_a_loaded_save_the_balance_still_works_for_the_run()
+    {
+        using var game = new GameHost();
+        CurrencyController.Init(EconomyFixture.Money(100));
+        CurrencyController.Add(CurrencyType.Money, 5);
+        Assert.Equal(105, CurrencyController.Get(CurrencyType.Money));
+        Assert.Contains("[Currency Syste]: Balance of Money can't be loaded; it is kept for this run only.", game.Logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
     public void A_saved_negative_balance_is_reset_to_zero_with_a_line()
     {
         using var game = new GameHost();

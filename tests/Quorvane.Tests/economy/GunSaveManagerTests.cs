@@ -41,6 +41,19 @@ public class GunSaveManagerTests
         Assert.Equal("shotgun", StoredSelection(game));
     }
 
+    private static GunData[] Guns(params string[] ids) => Array.ConvertAll(ids, id => new GunData { id = id });
+
+    [Fact]
+    public void The_level_reads_and_stores_its_gun_selection_here_once_installed()
+    {
+        using var game = new GameHost();
+        GunSaveManager.Install();
+        Assert.Equal("default_gun", SkinsManager.ReadSelectedGun());
+        SkinsManager.StoreSelectedGun("rifle");
+        Assert.Equal("rifle", GunSaveManager.GetDefaultGun());
+        Assert.Equal("rifle", StoredSelection(game));
+    }
+
     // What a later launch on the same data folder reads.
     private static string StoredSelection(GameHost game)
     {
@@ -53,13 +66,13 @@ public class GunSaveManagerTests
     public void Initialising_owns_only_the_selected_gun_and_saves()
     {
         using var game = new GameHost();
-        GunSaveManager.InitializeGuns(new[] { "pistol", "default_gun", "rifle" });
+        GunSaveManager.InitializeGuns(Guns("pistol", "default_gun", "rifle"));
         Assert.True(GunSaveManager.IsGunOwned("default_gun"));
         Assert.False(GunSaveManager.IsGunOwned("pistol"));
         Assert.Contains("gun_owned_default_gun", File.ReadAllText(Path.Combine(game.DataDir, PlayerPrefs.FILE_NAME)));
 
         GunSaveManager.SetDefaultGun("laser");
-        GunSaveManager.InitializeGuns(new[] { "pistol", "rifle" });
+        GunSaveManager.InitializeGuns(Guns("pistol", "rifle"));
         Assert.False(PlayerPrefs.HasKey("gun_owned_pistol"));
         Assert.False(PlayerPrefs.HasKey("gun_owned_rifle"));
     }

@@ -47,6 +47,7 @@ public class UpgradesControllerTests
     public void The_shipped_database_has_three_upgrades_with_a_free_first_stage_and_rising_prices()
     {
         using var game = new GameHost();
+        UpgradeIcons.Register();
         var database = ContentLoader.Load<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
         var types = new List<UpgradeType>();
         foreach (var upgrade in database.Upgrades)
@@ -55,6 +56,7 @@ public class UpgradesControllerTests
             var stages = Assert.IsType<FloatUpgrade>(upgrade).upgrades;
             Assert.True(stages.Length >= 10);
             Assert.Equal(0, stages[0].Price);
+            Assert.All(stages, stage => Assert.NotNull(stage.PreviewSprite));
             for (int i = 1; i < stages.Length; i++)
             {
                 Assert.True(stages[i].Price > stages[i - 1].Price);

@@ -71,6 +71,10 @@ public class CurrencyWidgetTests
         button.button.onClick.Invoke();
         Assert.Equal(50, CurrencyController.Get(CurrencyType.Money));
         Assert.Equal(1, purchased);
+
+        var buzzes = Assert.IsType<DesktopHapticWrapper>(Haptic.WRAPPER).Played;
+        Assert.Equal(2, buzzes.Count);
+        Assert.All(buzzes, buzz => Assert.Equal(new[] { 50L }, buzz.Timings));
     }
 
     [Fact]

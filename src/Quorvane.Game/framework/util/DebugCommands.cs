@@ -38,7 +38,15 @@ public static class DebugCommands
             Log.Warning($"[Debug]: Unknown command '{parts[0]}'.");
             return false;
         }
-        run(parts[1..]);
-        return true;
+        try
+        {
+            run(parts[1..]);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"[Debug]: Command '{parts[0]}' failed: {e.Message}");
+            return false;
+        }
     }
 }

@@ -1,5 +1,6 @@
 namespace Quorvane;
 
+/// <summary>Fades a sound source's volume; the start volume is read when the tween is created.</summary>
 public static class AudioTweenCases
 {
     public static TweenCase DOVolume(this AudioSource tweenObject, float resultValue, float time, float delay = 0f, bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update)

@@ -1,13 +1,19 @@
 using System.Numerics;
 using System.Text;
 
-namespace Quorvane.Engine.Raylib;
+namespace Quorvane.Engine;
+
+/// <summary>How wide a piece of text is at a size; the back end answers from its font.</summary>
+public interface ITextMeasurer
+{
+    float Width(string text, float size, bool bold);
+}
 
 /// <summary>
 /// A text label broken into lines of text runs and inline sprites, for one pixel size and width.
 /// Made again only when the text, the size or the width changes, so drawing allocates nothing.
 /// </summary>
-internal sealed class UiTextLayout
+public sealed class TextLayout
 {
     public struct Run
     {
@@ -28,28 +34,30 @@ internal sealed class UiTextLayout
     public float RequestedSize;
     public float Width;
     public bool Wrap;
+    public bool Bold;
     public float PixelSize;
     public float LineHeight;
 
     public float Height => LineWidths.Count * LineHeight;
 
-    public bool Matches(string text, float size, float width, bool wrap)
-        => ReferenceEquals(text, Source) && size == RequestedSize && MathF.Abs(width - Width) < 0.5f && wrap == Wrap;
+    public bool Matches(string text, float size, float width, bool wrap, bool bold)
+        => ReferenceEquals(text, Source) && size == RequestedSize && MathF.Abs(width - Width) < 0.5f && wrap == Wrap && bold == Bold;
 
     /// <summary>Lays the text out; shrinks the letters (not below <paramref name="minimumScale"/>) while it overflows.</summary>
-    public void Build(TextPainter painter, string text, float size, float width, float height, bool wrap, float minimumScale)
+    public void Build(ITextMeasurer measurer, string text, float size, float width, float height, bool wrap, bool bold, float minimumScale)
     {
         Source = text;
         RequestedSize = size;
         Width = width;
         Wrap = wrap;
+        Bold = bold;
         float pixel = MathF.Max(1f, MathF.Round(size));
         float floor = MathF.Max(1f, pixel * Math.Clamp(minimumScale, 0.1f, 1f));
         while (true)
         {
-            LayOut(painter, text, pixel, width, wrap);
+            LayOut(measurer, text, pixel, width, wrap);
             if (pixel <= floor || (Height <= height + 0.5f && Widest() <= width + 0.5f)) break;
-            pixel = MathF.Max(floor, MathF.Round(pixel * 0.92f));
+            pixel = MathF.Max(floor, MathF.Min(pixel - 1f, MathF.Round(pixel * 0.92f)));
         }
     }
 
@@ -60,14 +68,14 @@ internal sealed class UiTextLayout
         return w;
     }
 
-    private void LayOut(TextPainter painter, string text, float pixel, float width, bool wrap)
+    private void LayOut(ITextMeasurer measurer, string text, float pixel, float width, bool wrap)
     {
         Runs.Clear();
         LineWidths.Clear();
         PixelSize = pixel;
         LineHeight = pixel * 1.15f;
         float spriteSize = pixel * 1.05f;
-        float space = painter.Measure(" ", pixel).X;
+        float space = measurer.Width(" ", pixel, Bold);
         int line = 0;
         float x = 0f;
         Builder.Clear();
@@ -78,7 +86,7 @@ internal sealed class UiTextLayout
             char c = text[i];
             if (c == '\n')
             {
-                Flush(painter, line, runStart);
+                Flush(measurer, line, runStart);
                 LineWidths.Add(x);
                 line++;
                 x = runStart = 0f;
@@ -87,18 +95,19 @@ internal sealed class UiTextLayout
             }
             if (c == '<' && TryReadSprite(text, i, out var sprite, out int end))
             {
+                i = end;
+                if (sprite is null) continue;
                 if (wrap && x > 0f && x + spriteSize > width)
                 {
-                    Flush(painter, line, runStart);
+                    Flush(measurer, line, runStart);
                     LineWidths.Add(x);
                     line++;
                     x = 0f;
                 }
-                else Flush(painter, line, runStart);
+                else Flush(measurer, line, runStart);
                 Runs.Add(new Run { sprite = sprite, line = line, x = x + pixel * 0.05f, width = spriteSize });
                 x += spriteSize + pixel * 0.1f;
                 runStart = x;
-                i = end;
                 continue;
             }
             if (c == ' ')
@@ -111,11 +120,11 @@ internal sealed class UiTextLayout
             int wordEnd = i;
             while (wordEnd < text.Length && text[wordEnd] != ' ' && text[wordEnd] != '\n' && !(text[wordEnd] == '<' && IsSpriteTag(text, wordEnd))) wordEnd++;
             var word = text.Substring(i, wordEnd - i);
-            float wordWidth = painter.Measure(word, pixel).X;
+            float wordWidth = measurer.Width(word, pixel, Bold);
             if (wrap && x > 0f && x + wordWidth > width)
             {
                 TrimTrailingSpace(space, ref x);
-                Flush(painter, line, runStart);
+                Flush(measurer, line, runStart);
                 LineWidths.Add(x);
                 line++;
                 x = runStart = 0f;
@@ -124,7 +133,7 @@ internal sealed class UiTextLayout
             x += wordWidth;
             i = wordEnd;
         }
-        Flush(painter, line, runStart);
+        Flush(measurer, line, runStart);
         LineWidths.Add(x);
     }
 
@@ -137,12 +146,12 @@ internal sealed class UiTextLayout
         }
     }
 
-    private void Flush(TextPainter painter, int line, float start)
+    private void Flush(ITextMeasurer measurer, int line, float start)
     {
         if (Builder.Length == 0) return;
         var s = Builder.ToString();
         Builder.Clear();
-        Runs.Add(new Run { text = s, line = line, x = start, width = painter.Measure(s, PixelSize).X });
+        Runs.Add(new Run { text = s, line = line, x = start, width = measurer.Width(s, PixelSize, Bold) });
     }
 
     private static bool IsSpriteTag(string text, int at) => string.CompareOrdinal(text, at, SpriteTag, 0, SpriteTag.Length) == 0;
