@@ -47,19 +47,6 @@ public static class GunSaveManager
         Save();
     }
 
-    /// <summary>Makes the level's gun lookup read and store the selection here; every engine reset undoes it.</summary>
-    public static void Install()
-    {
-        SkinsManager.ReadSelectedGun = GetDefaultGun;
-        SkinsManager.StoreSelectedGun = StoreSelection;
-    }
-
-    private static void StoreSelection(string gunId)
-    {
-        SetDefaultGun(gunId);
-        Save();
-    }
-
     private static bool IsUsableId(string? gunId, string operation)
     {
         if (!string.IsNullOrEmpty(gunId)) return true;

@@ -11,11 +11,12 @@ public static class GameApp
         CharacterTemplates.Register();
         GunTemplates.Register();
         LevelTemplates.Register();
+        FloatingTextTemplates.Register();
+        LevelDebugCommands.Register();
         GameLoading.Install();
         UISetup.Install();
         GameClips.Register();
         CurrencyClips.Register();
-        GunSaveManager.Install();
         UpgradeIcons.Register();
         ParticleEffects.Register();
         SceneManager.Register(InitScene.NAME, InitScene.Build);

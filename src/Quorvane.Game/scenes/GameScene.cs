@@ -58,7 +58,7 @@ public static class GameScene
         var upgrades = go.AddComponent<UpgradesController>();
         upgrades.upgradesDatabase = ContentLoader.TryLoad<UpgradesDatabase>(UpgradesDatabase.CONTENT_FILE);
         go.AddComponent<ParticlesController>().particles = ParticleEffects.Particles();
-        go.AddComponent<FloatingTextController>();
+        go.AddComponent<FloatingTextController>().floatingTextCases = FloatingTextTemplates.Cases();
         var level = go.AddComponent<LevelController>();
         level.database = LevelsDatabaseLoader.Load() ?? new LevelsDatabase();
         level.playerBehavior = player;

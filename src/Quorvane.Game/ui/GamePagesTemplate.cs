@@ -36,13 +36,14 @@ public static class GamePagesTemplate
         // Invisible but a raycast target, so a drag anywhere on the screen reaches the handler.
         touch.gameObject.AddComponent<Image>().color = new Color(1f, 1f, 1f, 0f);
         page.inputHandler = touch.gameObject.AddComponent<InputHandler>();
-        page.coinsPanel = UICoinsPanel.Build(go.transform);
+        page.inputHandler.dragSensitivity = 8f;
+        page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
     }
 
     private static void MainMenu(GameObject go)
     {
         var page = go.AddComponent<UIMainMenu>();
-        page.coinsPanel = UICoinsPanel.Build(go.transform);
+        page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
         page.playButton = UIBuild.Button(go.transform, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(640f, 190f), new Color(0.2f, 0.78f, 0.35f));
     }
 

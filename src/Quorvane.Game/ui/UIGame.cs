@@ -4,7 +4,7 @@ namespace Quorvane;
 public sealed class UIGame : UIPage
 {
     public InputHandler? inputHandler;
-    public UICoinsPanel? coinsPanel;
+    public CurrencyUIPanelSimple? coinsPanel;
 
     /// <summary>The HUD's touch surface, which the movement manager listens to.</summary>
     public static InputHandler? InputHandler => UIController.GetPage<UIGame>()?.inputHandler;
@@ -12,7 +12,7 @@ public sealed class UIGame : UIPage
     public override void Init()
     {
         coinsPanel?.Init();
-        if (EngineObject.Exists(coinsPanel)) NotchSaveArea.RegisterRectTransform(coinsPanel!.GetComponent<RectTransform>()!);
+        NotchSaveArea.RegisterRectTransform(GetComponent<RectTransform>()!);
     }
 
     public override void PlayShowAnimation()

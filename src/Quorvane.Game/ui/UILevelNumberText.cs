@@ -9,6 +9,7 @@ public sealed class UILevelNumberText : Behaviour
 
     private static UILevelNumberText? instance;
     private Text? text;
+    private LevelNumberSave? save;
     private TweenCase? scaleTween;
     private bool isShown;
     private bool hiding;
@@ -25,16 +26,20 @@ public sealed class UILevelNumberText : Behaviour
         text = GetComponent<Text>();
     }
 
-    protected override void Start() => UpdateText();
+    protected override void Start()
+    {
+        if (SaveController.IsSaveLoaded) save = SaveController.GetSaveObject<LevelNumberSave>(GameController.LEVEL_NUMBER_SAVE_NAME);
+        UpdateText();
+    }
 
     protected override void OnEnable() => GameController.OnLevelChangedEvent += UpdateText;
 
     protected override void OnDisable() => GameController.OnLevelChangedEvent -= UpdateText;
 
-    private void UpdateText()
+    public void UpdateText()
     {
         if (text is null) return;
-        text.text = string.Format(CultureInfo.InvariantCulture, LEVEL_LABEL, GameController.Save.LevelNumber + 1);
+        text.text = string.Format(CultureInfo.InvariantCulture, LEVEL_LABEL, (save ?? GameController.Save).LevelNumber + 1);
     }
 
     public static void Show(bool immediately = false)

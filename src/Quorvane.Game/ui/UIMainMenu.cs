@@ -4,7 +4,7 @@ namespace Quorvane;
 public sealed class UIMainMenu : UIPage
 {
     public Button? playButton;
-    public UICoinsPanel? coinsPanel;
+    public CurrencyUIPanelSimple? coinsPanel;
     private UIScaleAnimation? coinsAnimation;
     private TweenCase? playTween;
 
@@ -13,7 +13,7 @@ public sealed class UIMainMenu : UIPage
         coinsPanel?.Init();
         coinsAnimation = new UIScaleAnimation(coinsPanel);
         playButton?.onClick.AddListener(TapToPlayButton);
-        if (EngineObject.Exists(coinsPanel)) NotchSaveArea.RegisterRectTransform(coinsPanel!.GetComponent<RectTransform>()!);
+        NotchSaveArea.RegisterRectTransform(GetComponent<RectTransform>()!);
     }
 
     public override void PlayShowAnimation()

@@ -43,17 +43,6 @@ public class GunSaveManagerTests
 
     private static GunData[] Guns(params string[] ids) => Array.ConvertAll(ids, id => new GunData { id = id });
 
-    [Fact]
-    public void The_level_reads_and_stores_its_gun_selection_here_once_installed()
-    {
-        using var game = new GameHost();
-        GunSaveManager.Install();
-        Assert.Equal("default_gun", SkinsManager.ReadSelectedGun());
-        SkinsManager.StoreSelectedGun("rifle");
-        Assert.Equal("rifle", GunSaveManager.GetDefaultGun());
-        Assert.Equal("rifle", StoredSelection(game));
-    }
-
     // What a later launch on the same data folder reads.
     private static string StoredSelection(GameHost game)
     {

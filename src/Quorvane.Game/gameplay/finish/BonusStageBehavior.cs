@@ -1,17 +1,39 @@
 namespace Quorvane;
 
-/// <summary>The stretch after the first finish line that ends at the chest; it stands where that finish stands.</summary>
+/// <summary>
+/// The stretch after the first finish line that ends at the chest; it stands where that finish
+/// stands. Reaching its end stops the run and completes the level after the chest's pause.
+/// </summary>
 public sealed class BonusStageBehavior : Behaviour
 {
+    /// <summary>How far past the stage's start its end (the chest) lies.</summary>
+    public float stageLength = 32f;
+
+    private bool reached;
+
     public BonusStageData? Data { get; private set; }
     public FirstStageFinishBehavior? FirstStageFinish { get; private set; }
+    public bool IsReached => reached;
 
     public void Init(BonusStageData bonusStageData, FirstStageFinishBehavior? firstStageFinish)
     {
         Data = bonusStageData;
         FirstStageFinish = firstStageFinish;
+        reached = false;
         if (firstStageFinish is not null) transform.position = firstStageFinish.transform.position;
     }
 
-    public void Clear() { }
+    protected override void Update()
+    {
+        if (reached || !GameController.IsGameplayActive || LevelController.StageId != 2) return;
+        var player = PlayerBehavior.Instance;
+        float end = (FirstStageFinish is not null && Exists(FirstStageFinish) ? FirstStageFinish.transform.position.Z : transform.position.Z) + stageLength;
+        if (player is null || player.transform.position.Z < end) return;
+        reached = true;
+        MovementManager.StopMoving();
+        GameController.OnChestReached();
+        GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
+    }
+
+    public void Clear() => reached = false;
 }

@@ -57,6 +57,33 @@ public sealed class LevelsDatabase
         return null;
     }
 
+    /// <summary>Authoring: selects the gun and saves the choice.</summary>
+    public void SetDefaultGun(string id)
+    {
+        foreach (var gun in gunsData)
+            if (gun.id == id) GunSaveManager.SetDefaultGun(id);
+        GunSaveManager.Save();
+    }
+
+    /// <summary>Authoring: marks the gun owned and saves.</summary>
+    public void UnlockGun(string id)
+    {
+        var gun = GetGunData(id);
+        if (gun is null) return;
+        GunSaveManager.SetGunOwned(gun.id, true);
+        GunSaveManager.Save();
+    }
+
+    /// <summary>Authoring: marks every gun owned.</summary>
+    public void UnlockAllGuns()
+    {
+        foreach (var gun in gunsData)
+        {
+            GunSaveManager.SetGunOwned(gun.id, true);
+            GunSaveManager.Save();
+        }
+    }
+
     private static T? First<T>(List<T> list, Func<T, string> idOf, string? id) where T : class
     {
         if (id is null) return null;

@@ -6,7 +6,7 @@ namespace Quorvane;
 /// </summary>
 public sealed class SkinsManager : ICharacterRegistry
 {
-    public const string FALLBACK_GUN_ID = "default_gun";
+    public const string FALLBACK_GUN_ID = GunSaveManager.DEFAULT_GUN_ID;
 
     private LevelsDatabase database = new();
     private readonly Dictionary<string, PoolGeneric<GateBehavior>> gatePools = new();
@@ -18,18 +18,6 @@ public sealed class SkinsManager : ICharacterRegistry
     private readonly Dictionary<string, PoolGeneric<FirstStageFinishBehavior>> finishPools = new();
     private readonly Dictionary<string, Pool> roadPools = new();
     private readonly Dictionary<CharacterType, string> defaultCharacterIds = new();
-
-    /// <summary>Reads and stores the selected gun id; the gun ownership store installs itself here.</summary>
-    public static Func<string?> ReadSelectedGun { get; set; } = () => selectedGunFallback;
-    public static Action<string> StoreSelectedGun { get; set; } = id => selectedGunFallback = id;
-    private static string? selectedGunFallback;
-
-    static SkinsManager() => EngineServices.OnReset(() =>
-    {
-        selectedGunFallback = null;
-        ReadSelectedGun = () => selectedGunFallback;
-        StoreSelectedGun = id => selectedGunFallback = id;
-    });
 
     public string DefaultGunId { get; private set; } = "";
 
@@ -83,12 +71,13 @@ public sealed class SkinsManager : ICharacterRegistry
 
     private void FindDefaultGun()
     {
-        string selected = ReadSelectedGun() ?? FALLBACK_GUN_ID;
+        string selected = GunSaveManager.GetDefaultGun();
         if (database.GetGunData(selected) is null && selected != FALLBACK_GUN_ID)
         {
             Log.Error($"[Skins Manager]: The selected gun '{selected}' is not in the Level Database; '{FALLBACK_GUN_ID}' is selected instead.");
             selected = FALLBACK_GUN_ID;
-            StoreSelectedGun(selected);
+            GunSaveManager.SetDefaultGun(selected);
+            GunSaveManager.Save();
         }
         if (database.GetGunData(selected) is null)
         {

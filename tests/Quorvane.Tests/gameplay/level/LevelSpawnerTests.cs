@@ -149,7 +149,7 @@ public class LevelSpawnerTests
         var db = LevelFixture.Database(level);
         db.obstaclesData.Add(new ObstacleData { id = "crate", template = Template.Find("Obstacle Barrel") });
         db.roadsData.Add(new RoadData { id = "dirt", roadWidth = 4 });
-        using var fixture = new LevelFixture(db, beforeWake: () => SkinsManager.StoreSelectedGun("golden_gun"));
+        using var fixture = new LevelFixture(db, beforeWake: () => GunSaveManager.SetDefaultGun("golden_gun"));
 
         fixture.Level.LoadLevel(0);
 
@@ -157,7 +157,7 @@ public class LevelSpawnerTests
         Assert.Single(s.Obstacles);
         Assert.Equal(new Vector3(0, 0, 14), s.Obstacles[0].transform.position);
         Assert.Equal("default_gun", LevelController.SkinsManager!.DefaultGunId);
-        Assert.Equal("default_gun", SkinsManager.ReadSelectedGun());
+        Assert.Equal("default_gun", GunSaveManager.GetDefaultGun());
         var errors = fixture.Logs.LinesAt(LogLevel.Error);
         Assert.Contains("[Skins Manager]: Obstacle id 'crate' appears twice in the Level Database; the first one is kept.", errors);
         Assert.Contains("[Skins Manager]: The selected gun 'golden_gun' is not in the Level Database; 'default_gun' is selected instead.", errors);

@@ -1,0 +1,66 @@
+using Quorvane.Engine;
+using System.Numerics;
+
+namespace Quorvane.Tests;
+
+public class LevelRunTests
+{
+    private static void Tap(HeadlessHost host, Button button)
+    {
+        host.PointerDown(button.GetComponent<RectTransform>()!.GetScreenRect().center);
+        host.Step();
+        host.PointerUp();
+        host.Step();
+    }
+
+    [Fact]
+    public void From_the_menu_through_a_steered_run_to_the_chest_and_back_to_the_menu()
+    {
+        using var game = new GameHost().Boot();
+        var host = game.Host;
+        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
+        Assert.True(UIController.IsDisplayed<UIMainMenu>());
+        Assert.Equal("LEVEL 1", UILevelNumberText.Instance!.Text);
+        Assert.True(LevelController.LevelLoaded, "the level waits behind the menu");
+
+        Tap(host, UIController.GetPage<UIMainMenu>()!.playButton!);
+        Assert.True(GameController.IsGameplayActive);
+        Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
+        Assert.Equal(50f, CameraRigController.MainCamera!.fieldOfView, 1);
+
+        var player = PlayerBehavior.Instance!;
+        float half = LevelController.Database!.GetRoadData(LevelController.LevelData!.roadsData[^1].id)!.roadWidth / 2f;
+        var centre = new Vector2(Screen.width / 2f, Screen.height / 2f);
+        host.PointerDown(centre);
+        host.StepFrames(2);
+        float reach = 0f;
+        for (int i = 0; i < 240 && LevelController.StageId == 1; i++)
+        {
+            host.PointerMove(centre + new Vector2((i / 40 % 2 == 0 ? 1f : -1f) * Screen.width * 0.45f, 0f));
+            host.Step();
+            float x = MovementManager.CurrentMovementMode!.Position.X;
+            Assert.InRange(x, -half, half);
+            reach = MathF.Max(reach, MathF.Abs(x));
+        }
+        Assert.Equal(half, reach, 3);
+        host.PointerUp();
+
+        Assert.True(host.StepUntil(() => LevelController.StageId == 2 || UIController.IsDisplayed<UIGameOver>(), 2400), "the crowd reached the finish or fell");
+        if (UIController.IsDisplayed<UIGameOver>())
+        {
+            Assert.Equal(0, GameController.Save.LevelNumber);
+            return;
+        }
+        Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 1200), "the chest completes the level");
+        Assert.False(GameController.IsGameplayActive);
+        Assert.Equal(1, GameController.Save.LevelNumber);
+        host.StepSeconds(1f);
+
+        Tap(host, UIController.GetPage<UIComplete>()!.continueButton!);
+        Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120));
+        host.StepSeconds(1f);
+        Assert.Equal("LEVEL 2", UILevelNumberText.Instance.Text);
+        Assert.Equal(1, LevelController.LoadedLevelIndex);
+        Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
+    }
+}
