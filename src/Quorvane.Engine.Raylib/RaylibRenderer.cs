@@ -157,7 +157,7 @@ internal sealed class RaylibRenderer : IDisposable
         RL.EndMode3D();
     }
 
-    /// <summary>Draws a list of batches; <paramref name="cull"/> lets closed ones drop their far sides.</summary>
+    /// <summary>Draws a list of batches; <paramref name="cull"/> lets closed meshes drop their far sides.</summary>
     private void DrawList(List<Batch> list, bool cull)
     {
         if (!cull) Rlgl.DisableBackfaceCulling();
@@ -173,7 +173,7 @@ internal sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>
-    /// Closed primitives lose their far sides before they are filled. The mirror in the view turns their
+    /// Closed meshes lose their far sides before they are filled. The mirror in the view turns their
     /// outward faces clockwise on screen, so it is GL's front faces that go.
     /// </summary>
     private static void SetCulling(bool closed)
@@ -198,7 +198,7 @@ internal sealed class RaylibRenderer : IDisposable
             var key = (r.mesh, r.sharedMaterial);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new Batch { Mesh = r.mesh, Material = r.sharedMaterial, Closed = IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
+                batch = new Batch { Mesh = r.mesh, Material = r.sharedMaterial, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
                 batches[key] = batch;
             }
             var world = r.transform.localToWorldMatrix;
@@ -228,9 +228,6 @@ internal sealed class RaylibRenderer : IDisposable
             + MathF.Abs(Vector3.Dot(new Vector3(world.M31, world.M32, world.M33), forward)) * extents.Z;
         return Vector3.Dot(centre, forward) - reach;
     }
-
-    private static bool IsClosed(Engine.Mesh mesh)
-        => mesh.primitive is PrimitiveType.Box or PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cylinder;
 
     private sealed class NearestFirst : IComparer<Batch>
     {
