@@ -146,6 +146,28 @@ public class BulletTests
         if (hit && other == "targetable") Assert.Equal((3f, bullet.transform.position, 2f), target.Hits[0]);
     }
 
+    [Fact]
+    public void A_crowd_bullet_and_an_enemy_bullet_that_meet_in_flight_both_stop()
+    {
+        using var f = new CrowdFixture();
+        GunBehavior Armed(string id, float z)
+        {
+            GunBehavior gun = null!;
+            EngineLoop.Construct(() => gun = EngineObject.Instantiate(Template.Find(GunTemplates.PREFIX + "default_gun")!).GetComponent<GunBehavior>()!);
+            gun.SetData(new GunData { id = id });
+            gun.RecalculateBulletRange([StatModifier.Plus(30f)], 0.1f);
+            gun.transform.position = new Vector3(20f, 1f, z);
+            return gun;
+        }
+        var mine = Armed("a", 0f);
+        var theirs = Armed("b", 6f);
+        mine.Shoot(1f, true);
+        theirs.Shoot(1f, false);
+        Assert.Equal(2, mine.BulletPool!.ActiveCount);
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal(0, mine.BulletPool.ActiveCount);
+    }
+
     internal static GameObject Targetable(ITargetable target)
     {
         GameObject go = null!;

@@ -123,6 +123,9 @@ public sealed class BulletBehavior : Behaviour
         {
             ParticlesController.PlayParticle(HIT_PARTICLE_NAME)?.SetPosition(transform.position);
             SelfDestroy();
+            // A pair whose first side has gone inactive is not reported to the second, so the
+            // other bullet is told here: two shots that meet both stop.
+            if (bullet.gameObject.activeSelf) bullet.Hit(gameObject);
         }
         if (other.layer == Layers.Obstacle) SelfDestroy();
     }
