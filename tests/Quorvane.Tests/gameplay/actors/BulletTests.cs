@@ -168,6 +168,27 @@ public class BulletTests
         Assert.Equal(0, mine.BulletPool.ActiveCount);
     }
 
+    [Fact]
+    public void An_exploding_bullet_bursts_at_the_end_of_its_range_but_a_cleared_level_takes_it_silently()
+    {
+        using var f = new CrowdFixture();
+        ParticleEffects.Register();
+        f.Player.StartLevel(CharacterType.Humanoid);
+        GunBehavior gun = null!;
+        EngineLoop.Construct(() => gun = EngineObject.Instantiate(Template.Find(GunTemplates.PREFIX + "plasma_cannon")!).GetComponent<GunBehavior>()!);
+        gun.SetData(new GunData { id = "plasma" });
+        gun.RecalculateBulletRange([StatModifier.Plus(1f)], 0.1f);
+        gun.Shoot(1f, true);
+        var bullet = GameObject.Find(BulletPools.POOL_PREFIX + BulletTemplates.PLASMA)!.GetComponentInChildren<BulletBehavior>()!;
+        var burst = bullet.explodeParticle[0];
+        f.Player.Clear();
+        Assert.Equal(0, gun.BulletPool!.ActiveCount);
+        Assert.False(burst.isPlaying);
+        gun.Shoot(1f, true);
+        Assert.True(f.Host.StepUntil(() => !bullet.gameObject.activeSelf, 120));
+        Assert.True(burst.isPlaying);
+    }
+
     internal static GameObject Targetable(ITargetable target)
     {
         GameObject go = null!;
