@@ -19,8 +19,29 @@ public sealed class FloatingCloud : Behaviour
         public Pool pool = null!;
     }
 
+    // One spawn: its arrival callback runs once, when the last icon lands or when the cloud is cleared first.
+    private sealed class Flight
+    {
+        public SimpleCallback? onDone;
+        public int flying;
+        public int landed;
+
+        public void Land()
+        {
+            if (++landed == flying) Finish();
+        }
+
+        public void Finish()
+        {
+            var callback = onDone;
+            onDone = null;
+            callback?.Invoke();
+        }
+    }
+
     private static FloatingCloud? instance;
     private readonly Dictionary<string, Kind> kinds = new(StringComparer.Ordinal);
+    private readonly List<Flight> flights = new();
 
     static FloatingCloud() => EngineServices.OnReset(() => instance = null);
 
@@ -63,6 +84,15 @@ public sealed class FloatingCloud : Behaviour
         foreach (var kind in kinds.Values) PoolManager.DestroyPool(kind.pool);
         kinds.Clear();
         if (ReferenceEquals(instance, this)) instance = null;
+        // Callers pay on arrival: icons cut short by a scene change still deliver what they carried.
+        for (int i = 0; i < flights.Count; i++) FinishSafely(flights[i]);
+        flights.Clear();
+    }
+
+    private static void FinishSafely(Flight flight)
+    {
+        try { flight.Finish(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     public static bool HasKind(string kindName) => instance is not null && instance.kinds.ContainsKey(kindName);
@@ -80,14 +110,14 @@ public sealed class FloatingCloud : Behaviour
 
     private void Fly(Kind kind, Vector2 fromScreen, RectTransform targetRect, int count, SimpleCallback? onDone)
     {
-        int landed = 0, flying = 0;
+        var flight = new Flight { onDone = onDone };
         var cloudRect = rectTransform;
         cloudRect.ScreenToLocalPoint(fromScreen, out var from);
         for (int i = 0; i < count; i++)
         {
             var icon = kind.pool.GetPooledObject();
             if (icon is null) continue;
-            float stagger = FLY_STAGGER * flying++;
+            float stagger = FLY_STAGGER * flight.flying++;
             var rt = icon.GetOrAddComponent<RectTransform>();
             rt.anchorMin = rt.anchorMax = new Vector2(0.5f);
             rt.anchoredPosition = from;
@@ -100,10 +130,16 @@ public sealed class FloatingCloud : Behaviour
                 rt.DOAnchoredPosition(to, FLY_TIME, stagger, true).SetEasing(Ease.Type.CubicIn).OnComplete(() =>
                 {
                     icon.SetActive(false);
-                    if (++landed == flying) onDone?.Invoke();
+                    flight.Land();
+                    if (flight.landed == flight.flying) flights.Remove(flight);
                 });
             });
         }
-        if (flying == 0) onDone?.Invoke();
+        if (flight.flying == 0)
+        {
+            flight.Finish();
+            return;
+        }
+        flights.Add(flight);
     }
 }

@@ -31,6 +31,16 @@ public sealed class FloatingCloudTests : IDisposable
         Assert.Equal(1, paid);
         Assert.All(pool.PooledObjects, o => Assert.False(o.activeSelf));
 
+        // A scene change mid-flight still delivers what the icons carried, once.
+        FloatingCloud.SpawnCurrency("Money", from, to, 5, () => paid++);
+        tweens.Host.StepSeconds(0.2f, 0.05f);
+        cloud.Clear();
+        Assert.Equal(2, paid);
+        tweens.Host.StepSeconds(1.5f, 0.05f);
+        Assert.Equal(2, paid);
+
+        cloud.Init();
+        cloud.AddKind("Money", 150f);
         bool unknown = false;
         FloatingCloud.SpawnCurrency("Gems", from, to, 3, () => unknown = true);
         Assert.True(unknown);
