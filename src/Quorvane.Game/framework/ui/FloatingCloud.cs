@@ -17,6 +17,8 @@ public sealed class FloatingCloud : Behaviour
         public string name = "";
         public float radius;
         public Pool pool = null!;
+        public AudioClip? appearClip;
+        public AudioClip? collectClip;
     }
 
     // One spawn: its arrival callback runs once, when the last icon lands or when the cloud is cleared first.
@@ -55,18 +57,18 @@ public sealed class FloatingCloud : Behaviour
         {
             var cloud = currencies[i].FloatingCloud;
             if (!cloud.AddToCloud) continue;
-            AddKind(currencies[i].CurrencyType.ToString(), cloud.Radius, cloud.SpecialTemplate);
+            AddKind(currencies[i].CurrencyType.ToString(), cloud.Radius, cloud.SpecialTemplate, cloud.AppearAudioClip, cloud.CollectAudioClip);
         }
     }
 
-    /// <summary>Adds a kind of flying icon: the template's copies, or the sprite of the kind's name.</summary>
-    public void AddKind(string kindName, float radius, Template? template = null)
+    /// <summary>Adds a kind of flying icon: the template's copies, or the sprite of the kind's name; a sound as they burst out and as each lands.</summary>
+    public void AddKind(string kindName, float radius, Template? template = null, AudioClip? appearClip = null, AudioClip? collectClip = null)
     {
         if (kinds.ContainsKey(kindName)) return;
         var source = template ?? IconTemplate(kindName);
         var pool = new Pool(source, "Floating Cloud " + kindName, transform);
         if (!pool.Inited) return;
-        kinds.Add(kindName, new Kind { name = kindName, radius = radius, pool = pool });
+        kinds.Add(kindName, new Kind { name = kindName, radius = radius, pool = pool, appearClip = appearClip, collectClip = collectClip });
     }
 
     private static Template IconTemplate(string kindName) => new("Floating " + kindName, root =>
@@ -130,6 +132,7 @@ public sealed class FloatingCloud : Behaviour
                 rt.DOAnchoredPosition(to, FLY_TIME, stagger, true).SetEasing(Ease.Type.CubicIn).OnComplete(() =>
                 {
                     icon.SetActive(false);
+                    if (kind.collectClip is not null) AudioController.PlaySound(kind.collectClip);
                     flight.Land();
                     if (flight.landed == flight.flying) flights.Remove(flight);
                 });
@@ -140,6 +143,7 @@ public sealed class FloatingCloud : Behaviour
             flight.Finish();
             return;
         }
+        if (kind.appearClip is not null) AudioController.PlaySound(kind.appearClip);
         flights.Add(flight);
     }
 }
