@@ -55,6 +55,23 @@ public class HapticTests
         Assert.Equal(new[] { " [50] [1]", " [80] [102]", "light [300] [255]" }, played);
     }
 
+    [Fact]
+    public void Buzzing_on_every_hit_allocates_nothing_and_keeps_only_the_latest_record()
+    {
+        using var game = new GameHost().Boot();
+        for (int i = 0; i < DesktopHapticWrapper.HISTORY; i++) Haptic.Play(Haptic.HAPTIC_LIGHT);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            Haptic.Play(Haptic.HAPTIC_LIGHT);
+            Haptic.Play(Haptic.PATTERN_LIGHT);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Haptic.Play(Haptic.HAPTIC_HARD);
+        Assert.Equal(DesktopHapticWrapper.HISTORY, Desktop.Played.Count);
+        Assert.Equal(new[] { 120L }, Desktop.Played[^1].Timings);
+    }
+
     [Theory]
     [InlineData(0f, 1)]
     [InlineData(0.4f, 102)]
