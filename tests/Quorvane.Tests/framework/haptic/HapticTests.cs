@@ -47,6 +47,7 @@ public class HapticTests
     {
         using var game = new GameHost().Boot();
         Haptic.Play(0f, 1f);
+        Haptic.Play(float.NaN, 1f);
         Haptic.Play(Haptic.HAPTIC_LIGHT);
         Haptic.Play(Haptic.HAPTIC_MEDIUM);
         Haptic.Play(Haptic.PATTERN_LIGHT);
