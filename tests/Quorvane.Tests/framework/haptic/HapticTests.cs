@@ -60,7 +60,11 @@ public class HapticTests
     public void Buzzing_on_every_hit_allocates_nothing_and_keeps_only_the_latest_record()
     {
         using var game = new GameHost().Boot();
-        for (int i = 0; i < DesktopHapticWrapper.HISTORY; i++) Haptic.Play(Haptic.HAPTIC_LIGHT);
+        for (int i = 0; i < DesktopHapticWrapper.HISTORY; i++)
+        {
+            Haptic.Play(Haptic.HAPTIC_LIGHT);
+            Haptic.Play(Haptic.PATTERN_LIGHT);
+        }
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 1000; i++)
         {
