@@ -8,7 +8,7 @@ public sealed class FloatingCloudTests : IDisposable
     private sealed class RecordingBackend : IAudioBackend
     {
         public readonly List<string> Played = new();
-        public void Play(AudioSource source) => Played.Add(source.clip!.name);
+        public void Play(AudioSource source, float volume, float pan) => Played.Add(source.clip!.name);
         public void Stop(AudioSource source) { }
         public void SetPaused(AudioSource source, bool paused) { }
         public void Update(AudioSource source, float volume, float pan) { }
