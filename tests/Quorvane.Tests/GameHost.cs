@@ -31,6 +31,8 @@ public sealed class GameHost : IDisposable
 
     public void Dispose()
     {
+        // A save still being written on its worker would otherwise fail into the next test's log and flags.
+        SaveController.WaitForWrites();
         Logs.Dispose();
         Host.Dispose();
         try { Directory.Delete(DataDir, true); }

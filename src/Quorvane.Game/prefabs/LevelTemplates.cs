@@ -102,13 +102,13 @@ public static class LevelTemplates
         root.AddComponent<EnemyBehavior>();
         root.layer = Layers.Obstacle;
         var t = root.transform;
-        Shapes.Add(t, PrimitiveType.Capsule, LevelMaterials.Enemy, new Vector3(0f, 0.9f, 0f), new Vector3(0.6f, 0.9f, 0.6f));
-        Shapes.Add(t, PrimitiveType.Sphere, LevelMaterials.Enemy, new Vector3(0f, 2f, 0f), new Vector3(0.45f));
-        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Dark, new Vector3(0.25f, 1.1f, -0.35f), new Vector3(0.12f, 0.12f, 0.6f));
+        Shapes.Add(t, PrimitiveType.Capsule, LevelMaterials.Enemy, new Vector3(0f, 0.6f, 0f), new Vector3(0.42f, 0.6f, 0.42f));
+        Shapes.Add(t, PrimitiveType.Sphere, LevelMaterials.Enemy, new Vector3(0f, 1.38f, 0f), new Vector3(0.34f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Dark, new Vector3(0.18f, 0.75f, -0.25f), new Vector3(0.09f, 0.09f, 0.45f));
         var capsule = root.AddComponent<CapsuleCollider>();
-        capsule.center = new Vector3(0f, 0.9f, 0f);
-        capsule.radius = 0.4f;
-        capsule.height = 1.8f;
+        capsule.center = new Vector3(0f, 0.7f, 0f);
+        capsule.radius = 0.3f;
+        capsule.height = 1.4f;
     }
 
     private static void Finish(GameObject root)

@@ -31,7 +31,7 @@ public static class GameScene
         var viewObject = new GameObject("Gameplay View");
         var view = viewObject.AddComponent<VirtualCamera>();
         view.fieldOfView = 50f;
-        viewObject.AddComponent<FollowBody>().damping = new Vector3(0.25f, 0.2f, 0f);
+        viewObject.AddComponent<FollowBody>().damping = new Vector3(0.3f, 0.3f, 0.3f);
         viewObject.AddComponent<AimComposer>();
         viewObject.AddComponent<CameraNoise>();
         rig.views = new[] { new CameraViewCase { cameraType = CameraType.Gameplay, view = view } };

@@ -71,6 +71,8 @@ public sealed class PlayerPrefsTests : IDisposable
     [InlineData("[1,2]")]
     [InlineData("")]
     [InlineData("{\"int\":[1]}")]
+    [InlineData("{\"string\":{\"a\":\"\\uD800\"}}")]
+    [InlineData("{\"string\":{\"\\uDC00\":\"x\"}}")]
     public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string content)
     {
         File.WriteAllText(PrefsPath, content);
@@ -81,6 +83,14 @@ public sealed class PlayerPrefsTests : IDisposable
         PlayerPrefs.SetInt("fresh", 1);
         PlayerPrefs.Save();
         Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+    }
+
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(PrefsPath, "{\"int\":{\"FIRST_LAUNCH\":1}}", new System.Text.UTF8Encoding(true));
+        Assert.Equal(1, PlayerPrefs.GetInt("FIRST_LAUNCH"));
+        Assert.Empty(logs.Lines);
     }
 
     [Fact]

@@ -82,6 +82,7 @@ public sealed class GameController : Behaviour
         if (!LevelController.LevelLoaded) levelController.LoadLevel(save.LevelNumber);
         levelController.StartLevel();
         UIController.HidePage<UIMainMenu>(UIController.ShowPage<UIGame>);
+        SavePresets.CreateSave("Level " + (save.LevelNumber + 1).ToString("000", System.Globalization.CultureInfo.InvariantCulture), "Levels");
         runFinished = false;
         IsGameplayActive = true;
     }

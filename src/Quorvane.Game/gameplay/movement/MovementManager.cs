@@ -50,8 +50,13 @@ public sealed class MovementManager : Behaviour
             subscribed = true;
         }
         currentMovementMode = CreateMovementMode(type, roadData);
-        if (currentMovementMode is not null || database.ModesCount == 0) return;
-        var fallback = database.GetModeData(0)!;
+        if (currentMovementMode is not null) return;
+        var fallback = database.GetModeData(0);
+        if (fallback is null)
+        {
+            Log.Error($"[Movement]: Level '{levelName}' names movement mode {(int)type}, and the movement database has no mode to fall back to; nothing moves.");
+            return;
+        }
         Log.Error($"[Movement]: Level '{levelName}' names movement mode {(int)type}, which the movement database cannot make; using {fallback.movementModeType}.");
         currentMovementMode = CreateMovementMode(fallback.movementModeType, roadData);
     }

@@ -51,7 +51,7 @@ public class CrowdStatsTests
     {
         using var f = new CrowdFixture();
         f.UpgradeValues.Clear();
-        f.Player.playerStats.damageOverride = new StatOverride(true, 7f);
+        f.Player.playerStats.damageOverride = new FloatToggle(true, 7f);
         f.Logs.Clear();
         f.Player.Init();
         Assert.Equal(7f, f.Player.playerStats.Damage);
@@ -72,5 +72,40 @@ public class CrowdStatsTests
         Assert.Equal(0.1f, f[0].Damage);
         Assert.Equal(0.1f, f[0].GunBehavior!.BulletRange);
         Assert.Equal(0.1f, f[0].FireRate);
+    }
+}
+
+public class CrowdGateTests
+{
+    [Fact]
+    public void Registered_modifiers_change_that_one_stat_for_every_character()
+    {
+        using var f = new CrowdFixture();
+        f.Player.StartLevel(CharacterType.Humanoid);
+        f.Player.AddCharacter(f.GetDefaultCharacter(CharacterType.Humanoid));
+        f.Player.RegisterDamageModifier(StatModifier.Plus(2f));
+        f.Player.RegisterFireRateModifier(StatModifier.Multiply(3f));
+        f.Player.RegisterRangeModifier(StatModifier.Plus(4f));
+        foreach (var c in f.Player.Characters)
+        {
+            Assert.Equal(18f, c.Damage);
+            Assert.Equal(6f, c.FireRate);
+            Assert.Equal(11f, c.GunBehavior!.BulletRange);
+        }
+    }
+
+    [Fact]
+    public void A_health_gate_acts_on_every_character_and_kills_those_it_empties()
+    {
+        using var f = new CrowdFixture();
+        f.Player.StartLevel(CharacterType.Humanoid);
+        for (int i = 0; i < 4; i++) f.Player.AddCharacter(f.GetDefaultCharacter(CharacterType.Humanoid));
+        f[1].TakeDamage(3f, default);
+        f[3].TakeDamage(4f, default);
+        f.Player.AddHealth(new StatModifier(OperationType.Minus, 2.5f));
+        Assert.Equal(3, f.Player.CharactersCount);
+        foreach (var c in f.Player.Characters) Assert.Equal(2.5f, c.CurrentHealth);
+        f.Player.AddHealth(StatModifier.Multiply(10f));
+        foreach (var c in f.Player.Characters) Assert.Equal(5f, c.CurrentHealth);
     }
 }

@@ -127,6 +127,19 @@ public class LevelSpawnerTests
     }
 
     [Fact]
+    public void Specific_gates_register_once_however_often_their_level_loads()
+    {
+        var level = LevelFixture.NewLevel("gifts", roads: 6);
+        level.gatesData.Add(new GateLevelData { id = "gate_character", gateType = GateType.GiveCharacter, explicitId = "runner", position = new Vector3(-1.5f, 0, 20) });
+        level.gatesData.Add(new GateLevelData { id = "gate_character", gateType = GateType.GiveCharacter, explicitId = "runner", position = new Vector3(1.5f, 0, 40) });
+        level.gatesData.Add(new GateLevelData { id = "gate_damage", gateType = GateType.Damage, position = new Vector3(0, 0, 30) });
+        using var fixture = new LevelFixture(LevelFixture.Database(level));
+        for (int i = 0; i < 3; i++) fixture.Level.LoadLevel(0);
+        Assert.Equal(2, fixture.Level.GateBehaviors.Count);
+        Assert.All(fixture.Level.GateBehaviors, g => Assert.Equal(GateType.GiveCharacter, g.GateType));
+    }
+
+    [Fact]
     public void The_bonus_stage_cycles_through_the_records_by_the_saved_count()
     {
         var level = LevelFixture.NewLevel("bonus");

@@ -7,7 +7,7 @@ public sealed class CharacterData : AbstractData
     public bool isDefault;
     public bool isGunLocked;
     public string lockedGunId = "";
-    public string previewSprite = "";
+    public Sprite? previewSprite;
     public ShootingImpactType shootingImpactType = ShootingImpactType.Shift;
     public string displayName = "";
 
@@ -15,7 +15,7 @@ public sealed class CharacterData : AbstractData
     public bool IsDefault => isDefault;
     public bool IsGunLocked => isGunLocked;
     public string LockedGunId => lockedGunId;
-    public string PreviewSprite => previewSprite;
+    public Sprite? PreviewSprite => previewSprite;
     public ShootingImpactType ShootingImpactType => shootingImpactType;
     public string DisplayName => displayName;
 }

@@ -270,6 +270,31 @@ public sealed class PlayerBehavior : Behaviour
         for (int i = 0; i < characters.Count; i++) characters[i].RemoveImmortality();
     }
 
+    public void RegisterFireRateModifier(StatModifier modifier)
+    {
+        fireRateModifiers.Add(modifier);
+        for (int i = 0; i < characters.Count; i++) characters[i].RecalculateFireRate(fireRateModifiers, playerStats.minFireRate);
+    }
+
+    public void RegisterDamageModifier(StatModifier modifier)
+    {
+        damageModifiers.Add(modifier);
+        for (int i = 0; i < characters.Count; i++) characters[i].RecalculateDamage(damageModifiers, playerStats.minDamage);
+    }
+
+    public void RegisterRangeModifier(StatModifier modifier)
+    {
+        rangeModifiers.Add(modifier);
+        for (int i = 0; i < characters.Count; i++) characters[i].RecalculateBulletRange(rangeModifiers, playerStats.minRange);
+    }
+
+    /// <summary>Applies a health gate to every character. Walked from the back: a death moves the last one forward.</summary>
+    public void AddHealth(StatModifier modifier)
+    {
+        for (int i = characters.Count - 1; i >= 0; i--)
+            if (i < characters.Count) characters[i].AddHealth(modifier);
+    }
+
     public void AddHealth(float value)
     {
         for (int i = 0; i < characters.Count; i++) characters[i].AddHealth(value);

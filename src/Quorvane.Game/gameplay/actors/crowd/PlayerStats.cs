@@ -10,9 +10,9 @@ public sealed class PlayerStats
     // A missing upgrade must not stop a run; one of everything is a playable crowd.
     private const float MissingUpgradeValue = 1f;
 
-    public StatOverride damageOverride = new();
-    public StatOverride fireRateOverride = new();
-    public StatOverride healthOverride = new();
+    public FloatToggle damageOverride = new(false, 0f);
+    public FloatToggle fireRateOverride = new(false, 0f);
+    public FloatToggle healthOverride = new(false, 0f);
     public float bullerRange = 6f;
     public float minDamage = 0.1f;
     public float minFireRate = 0.1f;
@@ -38,9 +38,9 @@ public sealed class PlayerStats
         healthUpgrade = Fetch(HEALTH_UPGRADE, healthOverride);
     }
 
-    private static float Fetch(string upgradeType, StatOverride toggle)
+    private static float Fetch(string upgradeType, FloatToggle toggle)
     {
-        if (toggle.enabled) return toggle.value;
+        if (toggle.Enabled) return toggle.Value;
         if (CrowdLinks.Upgrades is { } upgrades && upgrades.TryGetCurrentValue(upgradeType, out float value)) return value;
         Log.Error($"Upgrade '{upgradeType}' is not found; the crowd uses {MissingUpgradeValue.ToString(System.Globalization.CultureInfo.InvariantCulture)} for it.");
         return MissingUpgradeValue;

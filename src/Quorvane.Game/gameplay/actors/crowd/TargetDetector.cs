@@ -6,8 +6,8 @@ public sealed class TargetDetector : Behaviour
     private readonly List<ITargetable> detectedTargets = new();
     private Collider? boxCollider;
 
-    public event Action? OnFirstTargetDetected;
-    public event Action? OnNoMoreTargetsDetected;
+    public event SimpleCallback? OnFirstTargetDetected;
+    public event SimpleCallback? OnNoMoreTargetsDetected;
 
     /// <summary>Raised with the target an obstacle's destruction removes; the obstacles' static event feeds it.</summary>
     public static event Action<ITargetable>? TargetDestroyed;

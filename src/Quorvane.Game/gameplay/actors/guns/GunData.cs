@@ -13,7 +13,7 @@ public sealed partial class GunData : AbstractData
     public float bulletSpeed = 15f;
     public int bulletsCount = 1;
     public float spread;
-    public string previewSprite = "";
+    public Sprite? previewSprite;
     public AnimationClip? poseAnimation;
     public float shootingImpactDistance = 0.1f;
     public float shootingImpactDuration = 0.1f;
@@ -52,7 +52,7 @@ public sealed partial class GunData : AbstractData
     public float BulletSpeed => bulletSpeed;
     public int BulletsCount => bulletsCount;
     public float Spread => spread;
-    public string PreviewSprite => previewSprite;
+    public Sprite? PreviewSprite => previewSprite;
     public AnimationClip? PoseAnimation => poseAnimation;
     public float ShootingImpactDistance => shootingImpactDistance;
     public float ShootingImpactDuration => shootingImpactDuration;
