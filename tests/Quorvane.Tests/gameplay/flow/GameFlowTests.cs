@@ -68,6 +68,24 @@ public class GameFlowTests
         Assert.True(LevelController.LevelLoaded);
     }
 
+    [Fact]
+    public void A_level_that_cannot_be_built_keeps_the_player_on_the_menu()
+    {
+        var level = LevelFixture.NewLevel("roadless");
+        level.roadsData.Clear();
+        using var fixture = new LevelFixture(LevelFixture.Database(level));
+        fixture.Host.StepSeconds(1f);
+
+        GameController.StartLevel();
+        fixture.Host.StepSeconds(1f);
+
+        Assert.False(GameController.IsGameplayActive);
+        Assert.True(UIController.IsDisplayed<UIMainMenu>());
+        Assert.False(UIController.IsDisplayed<UIGame>());
+        Assert.Equal(["There are no Roads elements in the level #0!", "[Game Controller]: The level could not be loaded, so the run does not start."],
+            fixture.Logs.LinesAt(LogLevel.Error));
+    }
+
     [Theory]
     [InlineData(-5, 0, 1)]
     [InlineData(0, 0, 1)]
