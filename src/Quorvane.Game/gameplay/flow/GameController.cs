@@ -153,6 +153,9 @@ public sealed class GameController : Behaviour
     protected override void OnDestroy()
     {
         if (gameController != this) return;
+        // A completion still waiting on the chest belongs to this scene; a reloaded one must not receive it.
+        pendingComplete.KillActive();
+        pendingComplete = null;
         gameController = null;
         IsGameplayActive = false;
     }

@@ -55,6 +55,21 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void A_completion_waiting_on_the_chest_dies_with_its_scene()
+    {
+        using var fixture = new LevelFixture(LevelFixture.Database(LevelFixture.NewLevel("one")));
+        GameController.StartLevel();
+        GameController.OnChestReached();
+        GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
+        fixture.Host.StepSeconds(1f);
+
+        EngineObject.Destroy(fixture.Game.gameObject);
+        fixture.Host.StepSeconds(3f);
+
+        Assert.Equal(0, GameController.Save.LevelNumber);
+    }
+
+    [Fact]
     public void With_the_level_loaded_behind_the_menu_start_does_not_load_again()
     {
         using var fixture = new LevelFixture(LevelFixture.Database(LevelFixture.NewLevel("one")), new GameData { loadLevelInMainMenu = true });
