@@ -171,6 +171,20 @@ public class LevelSpawnerTests
     }
 
     [Fact]
+    public void A_character_template_without_a_character_is_not_found_and_leaves_nothing_behind()
+    {
+        var db = LevelFixture.Database(LevelFixture.NewLevel("plain character"));
+        db.charactersData[0].template = new Template("Plain Character", _ => { });
+        using var fixture = new LevelFixture(db);
+
+        Assert.Null(LevelController.SkinsManager!.GetDefaultCharacter(CharacterType.Humanoid));
+        fixture.Host.Step();
+
+        Assert.Null(GameObject.Find("Plain Character"));
+        Assert.Contains("Character with id runner is not found.", fixture.Logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
     public void Catalogue_faults_log_and_keep_the_game_going()
     {
         var level = LevelFixture.NewLevel("faults");
