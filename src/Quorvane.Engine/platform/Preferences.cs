@@ -9,7 +9,7 @@ namespace Quorvane.Engine;
 /// at quit, by atomic replace. A key holds one value of one kind; reading it as another kind gives
 /// the default.
 /// </summary>
-public static class PlayerPrefs
+public static class Preferences
 {
     public const string FILE_NAME = "prefs.json";
 
@@ -22,7 +22,7 @@ public static class PlayerPrefs
     private static string? loadedFrom;
     private static bool dirty;
 
-    static PlayerPrefs() => EngineServices.OnReset(Forget);
+    static Preferences() => EngineServices.OnReset(Forget);
 
     public static int GetInt(string key, int defaultValue = 0)
     {

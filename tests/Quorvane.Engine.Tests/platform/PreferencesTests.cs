@@ -1,14 +1,14 @@
 namespace Quorvane.Engine.Tests;
 
-public sealed class PlayerPrefsTests : IDisposable
+public sealed class PreferencesTests : IDisposable
 {
     private readonly string dataDir = Directory.CreateTempSubdirectory("quorvane-prefs-").FullName;
     private HeadlessHost host;
     private readonly LogCapture logs = new();
 
-    public PlayerPrefsTests() => host = Start();
+    public PreferencesTests() => host = Start();
 
-    private string PrefsPath => Path.Combine(dataDir, PlayerPrefs.FILE_NAME);
+    private string PrefsPath => Path.Combine(dataDir, Preferences.FILE_NAME);
 
     /// <summary>A fresh process on the same data folder.</summary>
     private HeadlessHost Start()
@@ -34,36 +34,36 @@ public sealed class PlayerPrefsTests : IDisposable
     [Fact]
     public void Values_are_seen_at_once_and_survive_a_relaunch_only_after_Save()
     {
-        PlayerPrefs.SetInt("gun_owned_a", 1);
-        PlayerPrefs.SetFloat("volume", 0.25f);
-        PlayerPrefs.SetFloat("far", float.PositiveInfinity);
-        PlayerPrefs.SetString("default_gun", "a \"quoted\" ü");
-        PlayerPrefs.SetInt("gone", 3);
-        PlayerPrefs.DeleteKey("gone");
-        Assert.Equal(1, PlayerPrefs.GetInt("gun_owned_a"));
-        Assert.False(PlayerPrefs.HasKey("gone"));
+        Preferences.SetInt("gun_owned_a", 1);
+        Preferences.SetFloat("volume", 0.25f);
+        Preferences.SetFloat("far", float.PositiveInfinity);
+        Preferences.SetString("default_gun", "a \"quoted\" ü");
+        Preferences.SetInt("gone", 3);
+        Preferences.DeleteKey("gone");
+        Assert.Equal(1, Preferences.GetInt("gun_owned_a"));
+        Assert.False(Preferences.HasKey("gone"));
         Assert.False(File.Exists(PrefsPath));
 
-        PlayerPrefs.Save();
+        Preferences.Save();
         Relaunch();
 
-        Assert.Equal(1, PlayerPrefs.GetInt("gun_owned_a"));
-        Assert.Equal(0.25f, PlayerPrefs.GetFloat("volume"));
-        Assert.Equal(float.PositiveInfinity, PlayerPrefs.GetFloat("far"));
-        Assert.Equal("a \"quoted\" ü", PlayerPrefs.GetString("default_gun", "default_gun"));
-        Assert.False(PlayerPrefs.HasKey("gone"));
-        Assert.Equal("fallback", PlayerPrefs.GetString("gun_owned_a", "fallback"));
-        Assert.Equal("default_gun", PlayerPrefs.GetString("missing", "default_gun"));
+        Assert.Equal(1, Preferences.GetInt("gun_owned_a"));
+        Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+        Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("far"));
+        Assert.Equal("a \"quoted\" ü", Preferences.GetString("default_gun", "default_gun"));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.Equal("fallback", Preferences.GetString("gun_owned_a", "fallback"));
+        Assert.Equal("default_gun", Preferences.GetString("missing", "default_gun"));
         Assert.Empty(logs.Lines);
     }
 
     [Fact]
     public void Quitting_writes_what_is_pending()
     {
-        PlayerPrefs.SetInt("FIRST_LAUNCH", 1);
+        Preferences.SetInt("FIRST_LAUNCH", 1);
         host.Quit();
         Relaunch();
-        Assert.True(PlayerPrefs.HasKey("FIRST_LAUNCH"));
+        Assert.True(Preferences.HasKey("FIRST_LAUNCH"));
     }
 
     [Theory]
@@ -76,12 +76,12 @@ public sealed class PlayerPrefsTests : IDisposable
     public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string content)
     {
         File.WriteAllText(PrefsPath, content);
-        Assert.False(PlayerPrefs.HasKey("anything"));
+        Assert.False(Preferences.HasKey("anything"));
         Assert.Single(logs.LinesAt(LogLevel.Error));
         Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
 
-        PlayerPrefs.SetInt("fresh", 1);
-        PlayerPrefs.Save();
+        Preferences.SetInt("fresh", 1);
+        Preferences.Save();
         Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
     }
 
@@ -89,7 +89,7 @@ public sealed class PlayerPrefsTests : IDisposable
     public void A_file_saved_with_a_byte_order_mark_is_read()
     {
         File.WriteAllText(PrefsPath, "{\"int\":{\"FIRST_LAUNCH\":1}}", new System.Text.UTF8Encoding(true));
-        Assert.Equal(1, PlayerPrefs.GetInt("FIRST_LAUNCH"));
+        Assert.Equal(1, Preferences.GetInt("FIRST_LAUNCH"));
         Assert.Empty(logs.Lines);
     }
 
@@ -97,11 +97,11 @@ public sealed class PlayerPrefsTests : IDisposable
     public void A_bad_value_is_dropped_by_name_and_the_rest_is_kept()
     {
         File.WriteAllText(PrefsPath, "{\"int\":{\"ok\":2,\"big\":99999999999,\"text\":\"1\"},\"float\":{\"f\":\"NaNx\"},\"string\":{\"s\":5,\"t\":\"x\"},\"other\":1}");
-        Assert.Equal(2, PlayerPrefs.GetInt("ok"));
-        Assert.Equal("x", PlayerPrefs.GetString("t"));
+        Assert.Equal(2, Preferences.GetInt("ok"));
+        Assert.Equal("x", Preferences.GetString("t"));
         var errors = logs.LinesAt(LogLevel.Error);
         Assert.Equal(4, errors.Count);
         Assert.Contains(errors, e => e.Contains("\"big\""));
-        Assert.False(PlayerPrefs.HasKey("big"));
+        Assert.False(Preferences.HasKey("big"));
     }
 }
