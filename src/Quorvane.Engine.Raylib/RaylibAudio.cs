@@ -48,18 +48,19 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         return new RaylibAudio();
     }
 
-    public void Play(AudioSource source)
+    public void Play(AudioSource source, float volume, float pan)
     {
         var clip = source.clip;
         if (clip is null) return;
         var voice = VoiceOf(source);
         StopVoice(voice);
         voice.Clip = clip;
+        // The level is set before the start: the mixer may take the first samples at once.
         if (clip.streamed)
         {
             EnsureStream(voice, clip);
             voice.StreamCursor = (int)(source.time * clip.frequency) % Math.Max(1, clip.samplesCount);
-            RL.SetAudioStreamPitch(voice.Stream, source.pitch);
+            SetStreamMix(voice, source, volume, pan);
             RL.PlayAudioStream(voice.Stream);
             Feed(voice, source.loop);
             return;
@@ -70,8 +71,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
             voice.Aliases[clip] = alias;
         }
         voice.Current = alias;
-        RL.SetSoundPitch(alias, source.pitch);
-        RL.SetSoundVolume(alias, 0f);
+        SetSoundMix(voice, source, volume, pan);
         RL.PlaySound(alias);
     }
 
@@ -94,19 +94,30 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     public void Update(AudioSource source, float volume, float pan)
     {
         if (!voices.TryGetValue(source, out var voice) || voice.Clip is null) return;
-        // Raylib's pan runs from 1 (left) to 0 (right).
-        float rlPan = 0.5f - pan * 0.5f;
         if (voice.Clip.streamed)
         {
-            RL.SetAudioStreamVolume(voice.Stream, volume);
-            RL.SetAudioStreamPitch(voice.Stream, source.pitch);
-            RL.SetAudioStreamPan(voice.Stream, rlPan);
+            SetStreamMix(voice, source, volume, pan);
             Feed(voice, source.loop);
             return;
         }
+        SetSoundMix(voice, source, volume, pan);
+    }
+
+    // Raylib's pan runs from 1 (left) to 0 (right).
+    private static float RaylibPan(float pan) => 0.5f - pan * 0.5f;
+
+    private static void SetStreamMix(Voice voice, AudioSource source, float volume, float pan)
+    {
+        RL.SetAudioStreamVolume(voice.Stream, volume);
+        RL.SetAudioStreamPitch(voice.Stream, source.pitch);
+        RL.SetAudioStreamPan(voice.Stream, RaylibPan(pan));
+    }
+
+    private static void SetSoundMix(Voice voice, AudioSource source, float volume, float pan)
+    {
         RL.SetSoundVolume(voice.Current, volume);
         RL.SetSoundPitch(voice.Current, source.pitch);
-        RL.SetSoundPan(voice.Current, rlPan);
+        RL.SetSoundPan(voice.Current, RaylibPan(pan));
     }
 
     public void Release(AudioSource source)

@@ -25,9 +25,6 @@ public sealed class AudioClip
     /// <summary>The samples, read by the back end; game code makes clips, it does not edit them.</summary>
     internal float[] samples { get; }
 
-    /// <summary>The back end's uploaded copy.</summary>
-    internal object? backendHandle;
-
     public static AudioClip Create(string name, float[] samples, int frequency, bool streamed = false)
     {
         ArgumentNullException.ThrowIfNull(samples);

@@ -13,6 +13,7 @@ public sealed class AudioSource : Behaviour, ISwapRegistered
     private float blend;
     private float spreadAngle;
     private bool playing;
+    private int startFrame = -1;
     int ISwapRegistered.registryIndex { get; set; } = -1;
 
     public AudioClip? clip { get; set; }
@@ -80,7 +81,8 @@ public sealed class AudioSource : Behaviour, ISwapRegistered
         if (playing) AudioSystem.backend.Stop(this);
         time = 0f;
         playing = true;
-        AudioSystem.backend.Play(this);
+        startFrame = Time.frameCount;
+        AudioSystem.Start(this);
         if (AudioSystem.paused && !ignoreListenerPause) AudioSystem.backend.SetPaused(this, true);
     }
 
@@ -117,10 +119,13 @@ public sealed class AudioSource : Behaviour, ISwapRegistered
         }
     }
 
-    /// <summary>Moves the play head on; a clip that ends stops unless it loops.</summary>
+    /// <summary>
+    /// Moves the play head on; a clip that ends stops unless it loops. The frame a clip starts in
+    /// does not count: the sound has only just begun, and counting it would cut every clip a frame short.
+    /// </summary>
     internal void Advance(float seconds)
     {
-        if (!playing || clip is null) return;
+        if (!playing || clip is null || startFrame == Time.frameCount) return;
         time += seconds * sourcePitch;
         float length = clip.length;
         if (time < length) return;

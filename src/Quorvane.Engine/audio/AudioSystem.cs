@@ -41,10 +41,6 @@ public static class AudioSystem
     /// <summary>One frame of audio: play heads move, ended clips stop, the back end gets the mix.</summary>
     public static void Step(float unscaledDelta)
     {
-        var listener = AudioListener.current;
-        var ears = listener is not null ? listener.transform.position : Vector3.Zero;
-        var right = listener is not null ? listener.transform.right : Vector3.UnitX;
-        float master = AudioListener.volume;
         // Walk from the end: a clip that ends here does not change the list, but a callback might.
         for (int i = Sources.Count - 1; i >= 0; i--)
         {
@@ -53,8 +49,25 @@ public static class AudioSystem
             if (!s.isPlaying) continue;
             s.Advance(unscaledDelta);
             if (!s.isPlaying) continue;
-            backend.Update(s, s.AttenuatedVolume(ears) * master, Pan(s, ears, right));
+            Mix(s, out float volume, out float pan);
+            backend.Update(s, volume, pan);
         }
+    }
+
+    /// <summary>A source starts: the back end gets its mix with the start, so the first sound out is already at its level.</summary>
+    internal static void Start(AudioSource s)
+    {
+        Mix(s, out float volume, out float pan);
+        backend.Play(s, volume, pan);
+    }
+
+    private static void Mix(AudioSource s, out float volume, out float pan)
+    {
+        var listener = AudioListener.current;
+        var ears = listener is not null ? listener.transform.position : Vector3.Zero;
+        var right = listener is not null ? listener.transform.right : Vector3.UnitX;
+        volume = s.AttenuatedVolume(ears) * AudioListener.volume;
+        pan = Pan(s, ears, right);
     }
 
     private static float Pan(AudioSource s, Vector3 ears, Vector3 right)

@@ -6,8 +6,8 @@ namespace Quorvane.Engine;
 /// </summary>
 public interface IAudioBackend
 {
-    /// <summary>The source starts its clip from <see cref="AudioSource.time"/>.</summary>
-    void Play(AudioSource source);
+    /// <summary>The source starts its clip from <see cref="AudioSource.time"/>, heard at this volume (0..1) and pan.</summary>
+    void Play(AudioSource source, float volume, float pan);
 
     void Stop(AudioSource source);
 
@@ -26,7 +26,7 @@ public sealed class SilentAudioBackend : IAudioBackend
 {
     public static readonly SilentAudioBackend Instance = new();
 
-    public void Play(AudioSource source) { }
+    public void Play(AudioSource source, float volume, float pan) { }
     public void Stop(AudioSource source) { }
     public void SetPaused(AudioSource source, bool paused) { }
     public void Update(AudioSource source, float volume, float pan) { }

@@ -29,16 +29,23 @@ internal static class Coroutines
     private static readonly List<Coroutine> Added = new();
     private static bool walking;
 
-    public static int Count => Running.Count + Added.Count;
+    /// <summary>The routines still running (finished ones leave the lists only at the next tick).</summary>
+    public static int Count => Unfinished(Running) + Unfinished(Added);
+
+    private static int Unfinished(List<Coroutine> list)
+    {
+        int count = 0;
+        for (int i = 0; i < list.Count; i++) if (!list[i].isFinished) count++;
+        return count;
+    }
 
     public static Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var co = new Coroutine(owner, routine);
+        // Listed before its first step, so that a stop during that step (its owner switched off,
+        // then perhaps on again) reaches it; a finished routine leaves the list at the next tick.
+        if (walking) Added.Add(co); else Running.Add(co);
         Step(co);
-        if (!co.isFinished)
-        {
-            if (walking) Added.Add(co); else Running.Add(co);
-        }
         return co;
     }
 
@@ -73,7 +80,7 @@ internal static class Coroutines
         finally { walking = false; }
         Running.RemoveAll(c => c.isFinished);
         if (Added.Count == 0) return;
-        Running.AddRange(Added);
+        for (int i = 0; i < Added.Count; i++) if (!Added[i].isFinished) Running.Add(Added[i]);
         Added.Clear();
     }
 

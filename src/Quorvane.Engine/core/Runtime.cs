@@ -263,8 +263,23 @@ internal static class Runtime
         if (go.destroyed) return;
         bool active = go.activeInHierarchy;
         var t = go.transform;
-        for (int i = t.childCount - 1; i >= 0; i--) DestroyObject(t.GetChild(i).gameObject, false);
-        var list = go.ComponentList;
+        // An OnDestroy may add a part or a child to the object it is leaving; those go with it
+        // rather than staying awake, and registered, on an object that no longer exists.
+        for (int round = 0; round < 8 && HasLiveParts(go); round++)
+        {
+            for (int i = t.childCount - 1; i >= 0; i--) DestroyObject(t.GetChild(i).gameObject, false);
+            DestroyComponents(go.ComponentList, active);
+        }
+        if (detach)
+        {
+            if (t.parent is not null) t.parent.DetachChildForDestroy(t);
+            else go.Scene?.RemoveRoot(go);
+        }
+        go.destroyed = true;
+    }
+
+    private static void DestroyComponents(List<Component> list, bool active)
+    {
         for (int i = list.Count - 1; i >= 0; i--)
         {
             var c = list[i];
@@ -278,12 +293,15 @@ internal static class Runtime
             if (c.awoken) c.RunDestroy();
             c.destroyed = true;
         }
-        if (detach)
-        {
-            if (t.parent is not null) t.parent.DetachChildForDestroy(t);
-            else go.Scene?.RemoveRoot(go);
-        }
-        go.destroyed = true;
+    }
+
+    private static bool HasLiveParts(GameObject go)
+    {
+        var list = go.ComponentList;
+        for (int i = 0; i < list.Count; i++) if (!list[i].destroyed) return true;
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++) if (!t.GetChild(i).gameObject.destroyed) return true;
+        return false;
     }
 
     private static void DestroyComponent(Component c)

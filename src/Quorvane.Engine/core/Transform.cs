@@ -96,6 +96,9 @@ public sealed class Transform : Component
         }
     }
 
+    // Moving a destroyed object is a caller's fault that would otherwise pass unseen.
+    private bool Alive(string operation) => !destroyed || CheckAlive(this, operation);
+
     private static float Div(float a, float b) => b == 0f ? a : a / b;
 
     internal void SetParentInternal(Transform? newParent, bool detachFromScene)
@@ -122,19 +125,19 @@ public sealed class Transform : Component
     public Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; MarkDirty(); }
+        set { if (!Alive(nameof(localPosition))) return; localPos = value; MarkDirty(); }
     }
 
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = Quaternion.Normalize(value); MarkDirty(); }
+        set { if (!Alive(nameof(localRotation))) return; localRot = Quaternion.Normalize(value); MarkDirty(); }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; MarkDirty(); }
+        set { if (!Alive(nameof(localScale))) return; localScl = value; MarkDirty(); }
     }
 
     public Vector3 localEulerAngles
@@ -165,6 +168,7 @@ public sealed class Transform : Component
         get => localToWorldMatrix.Translation;
         set
         {
+            if (!Alive(nameof(position))) return;
             localPos = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
             MarkDirty();
         }
@@ -180,6 +184,7 @@ public sealed class Transform : Component
         }
         set
         {
+            if (!Alive(nameof(rotation))) return;
             var target = Quaternion.Normalize(value);
             localRot = parentTransform is null ? target : Quaternion.Normalize(Quaternion.Concatenate(target, Quaternion.Inverse(parentTransform.rotation)));
             MarkDirty();

@@ -51,7 +51,7 @@ public static class Application
     {
         try { quitting?.Invoke(); }
         catch (Exception e) { Log.Exception(e); }
-        PlayerPrefs.SaveAtQuit();
+        Preferences.SaveAtQuit();
     }
 
     private static string DefaultDataPath()

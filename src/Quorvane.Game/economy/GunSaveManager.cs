@@ -15,28 +15,28 @@ public static class GunSaveManager
     private const int NOT_OWNED = 0;
 
     /// <summary>Only a stored 1 is ownership; any other value, or none, is not.</summary>
-    public static bool IsGunOwned(string gunId) => PlayerPrefs.GetInt(OWNED_KEY_PREFIX + gunId, NOT_OWNED) == OWNED;
+    public static bool IsGunOwned(string gunId) => Preferences.GetInt(OWNED_KEY_PREFIX + gunId, NOT_OWNED) == OWNED;
 
     public static void SetGunOwned(string gunId, bool owned)
     {
         if (!IsUsableId(gunId, nameof(SetGunOwned))) return;
-        PlayerPrefs.SetInt(OWNED_KEY_PREFIX + gunId, owned ? OWNED : NOT_OWNED);
+        Preferences.SetInt(OWNED_KEY_PREFIX + gunId, owned ? OWNED : NOT_OWNED);
     }
 
     /// <summary>The selected gun; the starting gun while nothing (or an empty id) is stored.</summary>
     public static string GetDefaultGun()
     {
-        var id = PlayerPrefs.GetString(DEFAULT_GUN_KEY, DEFAULT_GUN_ID);
+        var id = Preferences.GetString(DEFAULT_GUN_KEY, DEFAULT_GUN_ID);
         return string.IsNullOrEmpty(id) ? DEFAULT_GUN_ID : id;
     }
 
     public static void SetDefaultGun(string gunId)
     {
         if (!IsUsableId(gunId, nameof(SetDefaultGun))) return;
-        PlayerPrefs.SetString(DEFAULT_GUN_KEY, gunId);
+        Preferences.SetString(DEFAULT_GUN_KEY, gunId);
     }
 
-    public static void Save() => PlayerPrefs.Save();
+    public static void Save() => Preferences.Save();
 
     /// <summary>Marks the selected gun of the list as owned, then saves.</summary>
     public static void InitializeGuns(IReadOnlyList<GunData> guns)

@@ -37,7 +37,7 @@ public static class CurrencyWidgetTemplates
         widget.disabledButtonColor = BuyDisabledColor;
         widget.button = button;
         widget.buttonImage = button.targetGraphic as Image;
-        widget.buttonText = button.GetComponentInChildren<Text>();
+        widget.buttonText = button.GetComponentInChildren<Text>(includeInactive: true);
         widget.textAndIconCanvasGroup = widget.buttonText!.gameObject.AddComponent<CanvasGroup>();
         // The icon sits inside the label's object, so one canvas group dims both.
         var iconRect = UIBuild.Rect(widget.buttonText, "Icon", new Vector2(0f, 0.5f), new Vector2(size.Y * 0.55f, 0f), new Vector2(size.Y * 0.6f, size.Y * 0.6f));

@@ -13,9 +13,13 @@ public static class SystemMessageTemplate
         UIBuild.ScreenCanvas(root, SORTING_ORDER);
         var message = root.AddComponent<SystemMessage>();
 
-        var toast = UIBuild.Rect(root.transform, "Message Panel", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(900f, 150f));
+        var toast = UIBuild.Rect(root.transform, "Message Panel", new Vector2(0.5f, 0f), new Vector2(0f, 210f), new Vector2(960f, 150f));
         UIBuild.Panel(toast, new Color(0.1f, 0.11f, 0.2f, 0.88f)).raycastTarget = false;
-        var text = UIBuild.Label(UIBuild.Stretched(toast, "Message Text"), "", 46f, Color.white);
+        // The text keeps clear of the rounded ends; the tap target still spans the whole panel height.
+        var textRect = UIBuild.Stretched(toast, "Message Text");
+        textRect.offsetMin = new Vector2(40f, 0f);
+        textRect.offsetMax = new Vector2(-40f, 0f);
+        var text = UIBuild.Label(textRect, "", 46f, Color.white);
         text.raycastTarget = true;
         message.messagePanelRectTransform = toast;
         message.messageText = text;

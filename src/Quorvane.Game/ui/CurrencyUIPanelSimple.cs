@@ -94,5 +94,11 @@ public sealed class CurrencyUIPanelSimple : Behaviour
         text.text = formatted ? CurrencyHelper.Format(amount) : amount.ToString(CultureInfo.InvariantCulture);
     }
 
-    private void OnCurrencyChanged(Currency changed, int difference) => Redraw();
+    // A panel set up while its object had never been active gets no destroy hook from the engine,
+    // so it lets go of the currency itself once its object is gone.
+    private void OnCurrencyChanged(Currency changed, int difference)
+    {
+        if (EngineObject.Exists(this)) Redraw();
+        else Disable();
+    }
 }

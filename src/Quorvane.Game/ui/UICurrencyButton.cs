@@ -96,7 +96,13 @@ public sealed class UICurrencyButton : Behaviour
         isClickWired = true;
     }
 
-    private void OnCurrencyChanged(Currency changed, int difference) => Redraw();
+    // The engine calls no destroy hook on a button whose object never became active, so a button set
+    // up while hidden lets go of the currency itself once its object is gone.
+    private void OnCurrencyChanged(Currency changed, int difference)
+    {
+        if (EngineObject.Exists(this)) Redraw();
+        else Unsubscribe();
+    }
 
     private void UpdateVisuals()
     {

@@ -17,14 +17,16 @@ public sealed class UIGame : UIPage
 
     public override void PlayShowAnimation()
     {
-        if (coinsPanel is not null) coinsPanel.enabled = true;
+        // The balance may have changed while the page was hidden (a reward paid on a result page).
+        coinsPanel?.Redraw();
+        coinsPanel?.Activate();
         UILevelNumberText.Show();
         UIController.OnPageOpened(this);
     }
 
     public override void PlayHideAnimation()
     {
-        if (coinsPanel is not null) coinsPanel.enabled = false;
+        coinsPanel?.Disable();
         UILevelNumberText.Hide();
         UIController.OnPageClosed(this);
     }

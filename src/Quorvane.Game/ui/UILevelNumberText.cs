@@ -6,11 +6,13 @@ namespace Quorvane;
 public sealed class UILevelNumberText : Behaviour
 {
     public const string LEVEL_LABEL = "LEVEL {0}";
+    private const float SCALE_MULTIPLIER = 1.05f;
+    private const float SCALE_DURATION = 0.5f;
 
     private static UILevelNumberText? instance;
     private Text? text;
     private LevelNumberSave? save;
-    private TweenCase? scaleTween;
+    private UIScaleAnimation? scale;
     private bool isShown;
     private bool hiding;
 
@@ -19,6 +21,8 @@ public sealed class UILevelNumberText : Behaviour
     public static UILevelNumberText? Instance => instance;
     public string Text => text?.text ?? "";
     public bool IsShown => isShown;
+
+    private UIScaleAnimation Scale => scale ??= new UIScaleAnimation(transform);
 
     protected override void Awake()
     {
@@ -50,35 +54,24 @@ public sealed class UILevelNumberText : Behaviour
         label.isShown = true;
         label.hiding = false;
         label.UpdateText();
-        label.scaleTween.KillActive();
         if (label.text is not null) label.text.enabled = true;
-        if (immediately)
-        {
-            label.transform.localScale = Vector3.One;
-            return;
-        }
-        label.transform.localScale = Vector3.One * 0.6f;
-        label.scaleTween = label.DOScale(1.05f, 0.25f).SetEasing(Ease.Type.BackOut)
-            .OnComplete(() => label.scaleTween = label.DOScale(1f, 0.25f));
+        label.Scale.Show(SCALE_MULTIPLIER, SCALE_DURATION, 0f, immediately);
     }
 
     public static void Hide(bool immediately = false)
     {
         var label = instance;
         if (label is null || !label.isShown || label.hiding) return;
-        label.scaleTween.KillActive();
-        if (immediately)
-        {
-            label.isShown = false;
-            if (label.text is not null) label.text.enabled = false;
-            return;
-        }
-        label.hiding = true;
-        label.scaleTween = label.DOScale(0f, 0.3f).SetEasing(Ease.Type.CubicIn).OnComplete(() =>
-        {
-            label.hiding = false;
-            label.isShown = false;
-            if (label.text is not null) label.text.enabled = false;
-        });
+        if (immediately) label.isShown = false;
+        else label.hiding = true;
+        label.Scale.Hide(SCALE_MULTIPLIER, SCALE_DURATION, 0f, immediately, label.OnHidden);
+    }
+
+    // A show during the scale-out kills it, so this runs only for a hide that was not taken back.
+    private void OnHidden()
+    {
+        hiding = false;
+        isShown = false;
+        if (text is not null) text.enabled = false;
     }
 }

@@ -11,7 +11,12 @@ public class AudioSourceTests
         public void Dispose() => AudioSystem.backend = SilentAudioBackend.Instance;
         public readonly List<string> Calls = new();
         public float LastVolume, LastPan;
-        public void Play(AudioSource source) => Calls.Add("play " + source.clip);
+        public void Play(AudioSource source, float volume, float pan)
+        {
+            Calls.Add("play " + source.clip);
+            LastVolume = volume;
+            LastPan = pan;
+        }
         public void Stop(AudioSource source) => Calls.Add("stop");
         public void SetPaused(AudioSource source, bool paused) => Calls.Add(paused ? "pause" : "resume");
         public void Update(AudioSource source, float volume, float pan) { LastVolume = volume; LastPan = pan; }
@@ -47,6 +52,38 @@ public class AudioSourceTests
         Assert.Equal(0f, once.time);
         Assert.True(looped.isPlaying);
         Assert.InRange(looped.time, 0.019f, 0.021f);
+    }
+
+    /// <summary>Starts its source from the frame loop, as game code does.</summary>
+    private sealed class Starter : Behaviour
+    {
+        public AudioSource? source;
+
+        protected override void Update()
+        {
+            source?.Play();
+            source = null;
+        }
+    }
+
+    [Fact]
+    public void A_clip_started_in_a_frame_starts_at_its_level_and_plays_its_whole_length()
+    {
+        using var host = new HeadlessHost();
+        using var backend = new RecordingBackend();
+        AudioListener.volume = 0.5f;
+        var click = Source(Clip("click", 0.05f));
+        click.volume = 0.8f;
+        click.gameObject.AddComponent<Starter>().source = click;
+
+        host.Step(0.02f);
+        Assert.Equal(new[] { "play click" }, backend.Calls);
+        Assert.Equal(0.4f, backend.LastVolume, 4);
+        Assert.Equal(0f, click.time);
+        host.StepFrames(2, 0.02f);
+        Assert.True(click.isPlaying);
+        host.Step(0.02f);
+        Assert.False(click.isPlaying);
     }
 
     [Fact]

@@ -108,6 +108,27 @@ public class CoroutineTests
         Assert.Equal(0, EngineLoop.RunningCoroutines);
     }
 
+    // A pooled object that puts itself back on its first step and is handed out again that frame.
+    [Fact]
+    public void A_routine_that_switches_its_owner_off_on_its_first_step_stays_stopped_when_the_owner_comes_back()
+    {
+        using var host = new HeadlessHost();
+        var owner = Owner();
+        owner.StartCoroutine(ReturnsToPool(owner.gameObject));
+        owner.gameObject.SetActive(true);
+        host.StepFrames(3);
+        Assert.Equal(["pooled"], Array.FindAll(Trace.All, e => e != "Update"));
+        Assert.Equal(0, EngineLoop.RunningCoroutines);
+
+        static IEnumerator ReturnsToPool(GameObject self)
+        {
+            Trace.Add("pooled");
+            self.SetActive(false);
+            yield return null;
+            Trace.Add("still running on the reused object");
+        }
+    }
+
     [Fact]
     public void A_throwing_coroutine_is_logged_and_ends_and_an_inactive_owner_cannot_start_one()
     {

@@ -236,4 +236,30 @@ public class LifecycleTests
         host.Step();
         Assert.Equal(["Shy.Awake", "Shy.OnEnable", "Shy.Start"], Trace.All[..3]);
     }
+
+    /// <summary>Leaves a part and a child behind on the object it is destroyed with.</summary>
+    private sealed class AddsOnTheWayOut : Behaviour
+    {
+        protected override void OnDestroy()
+        {
+            gameObject.AddComponent<Recorder>();
+            new GameObject("late child", transform).AddComponent<Recorder>();
+        }
+    }
+
+    [Fact]
+    public void What_an_OnDestroy_adds_to_its_own_object_is_destroyed_with_it()
+    {
+        using var host = new HeadlessHost();
+        host.Step();
+        int listeners = EngineLoop.UpdateListenerCount;
+        var go = new GameObject("leaving");
+        go.AddComponent<AddsOnTheWayOut>();
+        EngineObject.Destroy(go);
+        host.StepFrames(2);
+
+        Assert.Equal(listeners, EngineLoop.UpdateListenerCount);
+        Assert.Equal(["late child.OnDestroy", "leaving.OnDestroy"], Trace.Of("OnDestroy"));
+        Assert.Equal(Trace.Of("OnEnable").Length, Trace.Of("OnDisable").Length);
+    }
 }

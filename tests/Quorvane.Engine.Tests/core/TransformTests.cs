@@ -123,4 +123,30 @@ public class TransformTests
         Near(-Vector3.UnitX, t.forward);
         Near(Vector3.UnitY, t.up);
     }
+
+    public static TheoryData<string, Action<Transform>> MovesOfADestroyedObject => new()
+    {
+        { "position", t => t.position = Vector3.One },
+        { "position", t => t.Translate(Vector3.One) },
+        { "localPosition", t => t.localPosition = Vector3.One },
+        { "rotation", t => t.LookAt(new Vector3(5f, 0f, 5f)) },
+        { "localRotation", t => t.Rotate(new Vector3(0f, 45f, 0f)) },
+        { "localScale", t => t.localScale = Vector3.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(MovesOfADestroyedObject))]
+    public void Moving_a_destroyed_object_logs_an_error_and_leaves_it_where_it_was(string operation, Action<Transform> move)
+    {
+        using var host = new HeadlessHost();
+        using var log = new LogCapture();
+        var t = new GameObject("gone").transform;
+        EngineObject.Destroy(t.gameObject);
+        host.Step();
+
+        move(t);
+
+        Assert.Equal((Vector3.Zero, Quaternion.Identity, Vector3.One), (t.localPosition, t.localRotation, t.localScale));
+        Assert.Equal([$"{operation} called on destroyed object 'gone'"], log.LinesAt(LogLevel.Error));
+    }
 }

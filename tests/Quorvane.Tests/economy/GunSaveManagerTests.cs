@@ -13,7 +13,7 @@ public class GunSaveManagerTests
     public void Only_a_stored_one_is_ownership(int? stored, bool owned)
     {
         using var game = new GameHost();
-        if (stored is int value) PlayerPrefs.SetInt("gun_owned_pistol", value);
+        if (stored is int value) Preferences.SetInt("gun_owned_pistol", value);
         Assert.Equal(owned, GunSaveManager.IsGunOwned("pistol"));
     }
 
@@ -22,9 +22,9 @@ public class GunSaveManagerTests
     {
         using var game = new GameHost();
         GunSaveManager.SetGunOwned("smg", true);
-        Assert.Equal(1, PlayerPrefs.GetInt("gun_owned_smg"));
+        Assert.Equal(1, Preferences.GetInt("gun_owned_smg"));
         GunSaveManager.SetGunOwned("smg", false);
-        Assert.Equal(0, PlayerPrefs.GetInt("gun_owned_smg", 5));
+        Assert.Equal(0, Preferences.GetInt("gun_owned_smg", 5));
     }
 
     [Fact]
@@ -58,12 +58,12 @@ public class GunSaveManagerTests
         GunSaveManager.InitializeGuns(Guns("pistol", "default_gun", "rifle"));
         Assert.True(GunSaveManager.IsGunOwned("default_gun"));
         Assert.False(GunSaveManager.IsGunOwned("pistol"));
-        Assert.Contains("gun_owned_default_gun", File.ReadAllText(Path.Combine(game.DataDir, PlayerPrefs.FILE_NAME)));
+        Assert.Contains("gun_owned_default_gun", File.ReadAllText(Path.Combine(game.DataDir, Preferences.FILE_NAME)));
 
         GunSaveManager.SetDefaultGun("laser");
         GunSaveManager.InitializeGuns(Guns("pistol", "rifle"));
-        Assert.False(PlayerPrefs.HasKey("gun_owned_pistol"));
-        Assert.False(PlayerPrefs.HasKey("gun_owned_rifle"));
+        Assert.False(Preferences.HasKey("gun_owned_pistol"));
+        Assert.False(Preferences.HasKey("gun_owned_rifle"));
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public class GunSaveManagerTests
         GunSaveManager.SetDefaultGun("");
         GunSaveManager.SetGunOwned("", true);
         Assert.Equal("default_gun", GunSaveManager.GetDefaultGun());
-        Assert.False(PlayerPrefs.HasKey("gun_owned_"));
+        Assert.False(Preferences.HasKey("gun_owned_"));
         Assert.Equal(new[]
         {
             "[Guns]: SetDefaultGun was given an empty gun id; nothing is stored.",

@@ -66,11 +66,13 @@ public class UpgradesControllerTests
         Assert.Equal(new[] { UpgradeType.Damage, UpgradeType.FireRate, UpgradeType.PlayerHealth }, types);
     }
 
-    [Fact]
-    public void An_upgrade_without_stages_is_refused_when_the_database_loads()
+    [Theory]
+    [InlineData("[]", "test.json: field $.upgrades[0].upgrades: upgrade Damage has no stages")]
+    [InlineData("[ { \"value\": 1 }, null ]", "test.json: field $.upgrades[0].upgrades[1]: a stage is missing")]
+    public void An_upgrade_without_usable_stages_is_refused_when_the_database_loads(string stages, string message)
     {
-        var json = "{ \"upgrades\": [ { \"$type\": \"FloatUpgrade\", \"upgradeType\": \"Damage\", \"upgrades\": [] } ] }";
+        var json = "{ \"upgrades\": [ { \"$type\": \"FloatUpgrade\", \"upgradeType\": \"Damage\", \"upgrades\": " + stages + " } ] }";
         var error = Assert.Throws<ContentException>(() => ContentLoader.Parse<UpgradesDatabase>(json, "test.json"));
-        Assert.Equal("test.json: field $.upgrades[0].upgrades: upgrade Damage has no stages", error.Message);
+        Assert.Equal(message, error.Message);
     }
 }

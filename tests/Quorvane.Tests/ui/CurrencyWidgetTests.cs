@@ -143,4 +143,31 @@ public class CurrencyWidgetTests
         panel.Redraw();
         Assert.Equal("1235", panel.text.text);
     }
+
+    // A widget set up while its object has never been active gets no destroy call from the engine,
+    // so it has to let go of the balance by itself once its object is gone.
+    [Fact]
+    public void Widgets_set_up_while_hidden_stop_following_once_destroyed()
+    {
+        using var game = new GameHost().Boot();
+        CurrencyController.Set(CurrencyType.Money, 150);
+        var hidden = new GameObject("Hidden Page");
+        hidden.SetActive(false);
+        var panel = CurrencyWidgetTemplates.CoinsPanel(hidden.transform, Vector2.One, Vector2.Zero);
+        var button = CurrencyWidgetTemplates.BuyButton(hidden.transform, "Buy", Vector2.Zero, Vector2.Zero, new Vector2(400f, 140f));
+        panel.Init();
+        button.Init(100, CurrencyType.Money);
+        CurrencyController.Set(CurrencyType.Money, 1500);
+        Assert.Equal("1.5K", panel.text!.text);
+
+        EngineObject.Destroy(hidden);
+        game.Host.Step();
+        game.Logs.Clear();
+        CurrencyController.Set(CurrencyType.Money, 0);
+        CurrencyController.Set(CurrencyType.Money, 7);
+
+        Assert.Equal("1.5K", panel.text.text);
+        Assert.True(button.button!.interactable);
+        Assert.Empty(game.Logs.Lines);
+    }
 }

@@ -126,6 +126,8 @@ public sealed class MusicSource : Behaviour
         Unload();
         fadeTweenCase.KillActive();
         if (activeMusicSource == this) activeMusicSource = null;
+        // A default that is gone would be "activated" later as a dead object.
+        if (defaultMusicSource == this) defaultMusicSource = null;
     }
 
     public static void UnloadStatic()

@@ -59,7 +59,8 @@ public static class Haptic
 
     public static void Play(float duration, float intensity)
     {
-        if (!isActive || duration <= 0f || WRAPPER is null) return;
+        // Written as "not above zero" so a NaN duration is refused too.
+        if (!isActive || !(duration > 0f) || WRAPPER is null) return;
         WRAPPER.Play(duration, intensity);
     }
 

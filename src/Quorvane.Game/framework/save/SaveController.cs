@@ -70,20 +70,20 @@ public static partial class SaveController
         isSaveRequired = false;
         var wrapper = ActiveWrapper;
         if (useThreads && wrapper.UseThreads()) StartWriter(wrapper, snapshot);
-        else WriteNow(wrapper, snapshot, SAVE_FILE_NAME);
+        else WriteNow(wrapper, snapshot, SAVE_FILE_NAME, true);
     }
 
     public static void SaveCustom(GlobalSave globalSave)
     {
         globalSave.Flush(false);
-        WriteNow(ActiveWrapper, globalSave.Snapshot(), SAVE_FILE_NAME);
+        WriteNow(ActiveWrapper, globalSave.Snapshot(), SAVE_FILE_NAME, false);
     }
 
     public static void PresetsSave(string fullFileName)
     {
         if (globalSave is null) return;
         globalSave.Flush(false);
-        WriteNow(ActiveWrapper, globalSave.Snapshot(), fullFileName);
+        WriteNow(ActiveWrapper, globalSave.Snapshot(), fullFileName, false);
     }
 
     /// <summary>The file as a separate record; the live record is untouched.</summary>
@@ -174,7 +174,7 @@ public static partial class SaveController
             var thread = new Thread(() =>
             {
                 previous?.Join();
-                Write(wrapper, snapshot, SAVE_FILE_NAME);
+                Write(wrapper, snapshot, SAVE_FILE_NAME, true);
             })
             { IsBackground = true, Name = "Save writer" };
             lastWriter = thread;
@@ -182,23 +182,32 @@ public static partial class SaveController
         }
     }
 
-    private static void WriteNow(BaseSaveWrapper wrapper, GlobalSave snapshot, string fileName)
+    private static void WriteNow(BaseSaveWrapper wrapper, GlobalSave snapshot, string fileName, bool regular)
     {
         WaitForWrites();
-        Write(wrapper, snapshot, fileName);
+        Write(wrapper, snapshot, fileName, regular);
     }
 
-    private static void Write(BaseSaveWrapper wrapper, GlobalSave snapshot, string fileName)
+    /// <summary>
+    /// A regular write is the live record asked for by <see cref="Save"/>: it reports success and is
+    /// retried when it fails. The tools' writes of a custom record or a preset are neither.
+    /// </summary>
+    private static void Write(BaseSaveWrapper wrapper, GlobalSave snapshot, string fileName, bool regular)
     {
         lock (WriteGate)
         {
             try
             {
                 wrapper.Save(snapshot, fileName);
-                Log.Info("[Save Controller]: Game is saved!");
+                if (regular) Log.Info("[Save Controller]: Game is saved!");
             }
             catch (Exception e)
             {
+                if (!regular)
+                {
+                    Log.Error($"[Save Controller]: {fileName} could not be written: {e.Message}");
+                    return;
+                }
                 isSaveRequired = true;
                 Log.Error($"[Save Controller]: The save file could not be written, it will be retried: {e.Message}");
             }

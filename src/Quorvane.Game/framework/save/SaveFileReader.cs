@@ -16,9 +16,10 @@ internal static class SaveFileReader
         var root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
         if (root.TypeName.FullName != GLOBAL_SAVE_TYPE)
             throw new SerializationException($"the file holds a {root.TypeName.FullName}, not a {GLOBAL_SAVE_TYPE}");
+        long fileLength = stream.CanSeek ? stream.Length : long.MaxValue;
         return new GlobalSave
         {
-            saveObjects = ReadContainers(root.GetArrayRecord("saveObjects")),
+            saveObjects = ReadContainers(root.GetArrayRecord("saveObjects"), fileLength),
             gameTime = root.GetSingle("gameTime"),
             // The decoder reads kind bits 3 (a local time in a repeated daylight-saving hour) as local.
             lastExitTime = root.GetDateTime("lastExitTime"),
@@ -27,11 +28,16 @@ internal static class SaveFileReader
         };
     }
 
-    private static SavedDataContainer[]? ReadContainers(ArrayRecord? array)
+    private static SavedDataContainer[]? ReadContainers(ArrayRecord? array, long fileLength)
     {
         if (array is null) return null;
         if (array is not SZArrayRecord<SerializationRecord> items)
             throw new SerializationException("saveObjects is not a single-dimension array of records");
+        // Every container takes bytes of its own, while a run of null slots takes five in all: a
+        // length beyond the file's size is a broken file, and taking it at its word would allocate
+        // the whole claimed array.
+        if (items.Length > fileLength)
+            throw new SerializationException($"saveObjects claims {items.Length} slots, more than a file of {fileLength} bytes can hold");
         var records = items.GetArray(allowNulls: true);
         var containers = new List<SavedDataContainer>(records.Length);
         foreach (var record in records)

@@ -39,12 +39,20 @@ public abstract class TweenCase
     public bool IsKilling => isKilling;
     public GameObject? ParentObject => parentObject;
 
-    /// <summary>Registers the tween with its holder. A tween runs once: a second start is refused.</summary>
+    /// <summary>
+    /// Registers the tween with its holder. A tween runs once: a second start is refused, and so is
+    /// the start of a killed one, which the holder could never free again.
+    /// </summary>
     public virtual TweenCase StartTween()
     {
         if (started)
         {
             Log.Warning("[Tween]: A tween can be started only once; the second start is ignored.");
+            return this;
+        }
+        if (isKilling)
+        {
+            Log.Warning("[Tween]: A killed tween can't be started; the start is ignored.");
             return this;
         }
         started = true;

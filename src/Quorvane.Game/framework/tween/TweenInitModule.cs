@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>Starts the tween engine on the initializer's object and hands the custom easings over.</summary>
-[RegisterModule("Tween", true, 998)]
+[RegisterModule("Tween", true, 800)]
 public sealed class TweenInitModule : InitModule
 {
     public CustomEasingFunction[] customEasingFunctions = Array.Empty<CustomEasingFunction>();

@@ -83,8 +83,9 @@ public sealed class TweensHolder
         {
             tween.UpdateDelay(delta);
         }
-        else if (!tween.IsCompleted)
+        else
         {
+            // A tween completed from outside still gets this step's update before it finishes.
             tween.UpdateState(delta);
             tween.Invoke(delta);
         }

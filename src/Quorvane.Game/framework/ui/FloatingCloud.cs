@@ -17,10 +17,33 @@ public sealed class FloatingCloud : Behaviour
         public string name = "";
         public float radius;
         public Pool pool = null!;
+        public AudioClip? appearClip;
+        public AudioClip? collectClip;
+    }
+
+    // One spawn: its arrival callback runs once, when the last icon lands or when the cloud is cleared first.
+    private sealed class Flight
+    {
+        public SimpleCallback? onDone;
+        public int flying;
+        public int landed;
+
+        public void Land()
+        {
+            if (++landed == flying) Finish();
+        }
+
+        public void Finish()
+        {
+            var callback = onDone;
+            onDone = null;
+            callback?.Invoke();
+        }
     }
 
     private static FloatingCloud? instance;
     private readonly Dictionary<string, Kind> kinds = new(StringComparer.Ordinal);
+    private readonly List<Flight> flights = new();
 
     static FloatingCloud() => EngineServices.OnReset(() => instance = null);
 
@@ -34,18 +57,18 @@ public sealed class FloatingCloud : Behaviour
         {
             var cloud = currencies[i].FloatingCloud;
             if (!cloud.AddToCloud) continue;
-            AddKind(currencies[i].CurrencyType.ToString(), cloud.Radius, cloud.SpecialTemplate);
+            AddKind(currencies[i].CurrencyType.ToString(), cloud.Radius, cloud.SpecialTemplate, cloud.AppearAudioClip, cloud.CollectAudioClip);
         }
     }
 
-    /// <summary>Adds a kind of flying icon: the template's copies, or the sprite of the kind's name.</summary>
-    public void AddKind(string kindName, float radius, Template? template = null)
+    /// <summary>Adds a kind of flying icon: the template's copies, or the sprite of the kind's name; a sound as they burst out and as each lands.</summary>
+    public void AddKind(string kindName, float radius, Template? template = null, AudioClip? appearClip = null, AudioClip? collectClip = null)
     {
         if (kinds.ContainsKey(kindName)) return;
         var source = template ?? IconTemplate(kindName);
         var pool = new Pool(source, "Floating Cloud " + kindName, transform);
         if (!pool.Inited) return;
-        kinds.Add(kindName, new Kind { name = kindName, radius = radius, pool = pool });
+        kinds.Add(kindName, new Kind { name = kindName, radius = radius, pool = pool, appearClip = appearClip, collectClip = collectClip });
     }
 
     private static Template IconTemplate(string kindName) => new("Floating " + kindName, root =>
@@ -63,6 +86,15 @@ public sealed class FloatingCloud : Behaviour
         foreach (var kind in kinds.Values) PoolManager.DestroyPool(kind.pool);
         kinds.Clear();
         if (ReferenceEquals(instance, this)) instance = null;
+        // Callers pay on arrival: icons cut short by a scene change still deliver what they carried.
+        for (int i = 0; i < flights.Count; i++) FinishSafely(flights[i]);
+        flights.Clear();
+    }
+
+    private static void FinishSafely(Flight flight)
+    {
+        try { flight.Finish(); }
+        catch (Exception e) { Log.Exception(e); }
     }
 
     public static bool HasKind(string kindName) => instance is not null && instance.kinds.ContainsKey(kindName);
@@ -80,14 +112,14 @@ public sealed class FloatingCloud : Behaviour
 
     private void Fly(Kind kind, Vector2 fromScreen, RectTransform targetRect, int count, SimpleCallback? onDone)
     {
-        int landed = 0, flying = 0;
+        var flight = new Flight { onDone = onDone };
         var cloudRect = rectTransform;
         cloudRect.ScreenToLocalPoint(fromScreen, out var from);
         for (int i = 0; i < count; i++)
         {
             var icon = kind.pool.GetPooledObject();
             if (icon is null) continue;
-            float stagger = FLY_STAGGER * flying++;
+            float stagger = FLY_STAGGER * flight.flying++;
             var rt = icon.GetOrAddComponent<RectTransform>();
             rt.anchorMin = rt.anchorMax = new Vector2(0.5f);
             rt.anchoredPosition = from;
@@ -100,10 +132,18 @@ public sealed class FloatingCloud : Behaviour
                 rt.DOAnchoredPosition(to, FLY_TIME, stagger, true).SetEasing(Ease.Type.CubicIn).OnComplete(() =>
                 {
                     icon.SetActive(false);
-                    if (++landed == flying) onDone?.Invoke();
+                    if (kind.collectClip is not null) AudioController.PlaySound(kind.collectClip);
+                    flight.Land();
+                    if (flight.landed == flight.flying) flights.Remove(flight);
                 });
             });
         }
-        if (flying == 0) onDone?.Invoke();
+        if (flight.flying == 0)
+        {
+            flight.Finish();
+            return;
+        }
+        if (kind.appearClip is not null) AudioController.PlaySound(kind.appearClip);
+        flights.Add(flight);
     }
 }

@@ -49,15 +49,9 @@ public sealed class UIScaleAnimation
         return true;
     }
 
-    // Two legs, the second started when the first ends; the live leg is the one a new call kills.
     private void Push(Vector3 first, Vector3 second, float firstTime, float secondTime, float delay, SimpleCallback? onCompleted)
     {
-        var target = transform!;
-        scaleTweenCase = target.DOScale(first, firstTime, delay, false, UpdateMethod.Update).SetEasing(Ease.Type.CubicOut);
-        scaleTweenCase.OnComplete(() =>
-        {
-            scaleTweenCase = target.DOScale(second, secondTime, 0f, false, UpdateMethod.Update).SetEasing(Ease.Type.CubicIn);
-            if (onCompleted is not null) scaleTweenCase.OnComplete(onCompleted);
-        });
+        scaleTweenCase = transform!.DOPushScale(first, second, firstTime, secondTime, Ease.Type.CubicOut, Ease.Type.CubicIn, delay, false, UpdateMethod.Update);
+        if (onCompleted is not null) scaleTweenCase.OnComplete(onCompleted);
     }
 }

@@ -5,7 +5,8 @@ namespace Quorvane;
 
 /// <summary>
 /// Lets a content field name another content file ("economy/CurrencyDatabase.json") instead of holding
-/// the asset inline; the file is read, with the same strict rules, while the outer one is.
+/// the asset inline; the file is read, with the same strict rules, while the outer one is. A broken
+/// named file is logged and leaves the field empty, so one bad file does not sink the file naming it.
 /// </summary>
 public sealed class ContentFileConverter<T> : JsonConverter<T> where T : class
 {
@@ -14,7 +15,7 @@ public sealed class ContentFileConverter<T> : JsonConverter<T> where T : class
         if (reader.TokenType == JsonTokenType.Null) return null;
         if (reader.TokenType != JsonTokenType.String) throw new JsonException($"a {typeof(T).Name} is given by its content file");
         var file = reader.GetString() ?? "";
-        return file.Length == 0 ? null : ContentLoader.Load<T>(file);
+        return file.Length == 0 ? null : ContentLoader.TryLoad<T>(file);
     }
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteNullValue();

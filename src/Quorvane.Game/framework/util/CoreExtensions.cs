@@ -170,6 +170,28 @@ public static class CoreExtensions
 
     public static float GetAnchoredPositionX(this RectTransform rectTransform) => rectTransform.anchoredPosition.X;
 
+    /// <summary>Scrolls <paramref name="content"/> up or down so the target's bottom edge meets the viewport's.</summary>
+    public static void SnapTargetBottom(this RectTransform content, RectTransform viewport, RectTransform target)
+        => content.ScrollByScreenPixels(viewport.GetScreenRect().yMin - target.GetScreenRect().yMin);
+
+    /// <summary>Scrolls <paramref name="content"/> up or down so the target sits in the middle of the viewport.</summary>
+    public static void SnapToTarget(this RectTransform content, RectTransform viewport, RectTransform target)
+        => content.ScrollByScreenPixels(viewport.GetScreenRect().center.Y - target.GetScreenRect().center.Y);
+
+    /// <summary>Scrolls <paramref name="content"/> up or down so the target's top edge meets the viewport's.</summary>
+    public static void SnapTargetTop(this RectTransform content, RectTransform viewport, RectTransform target)
+        => content.ScrollByScreenPixels(viewport.GetScreenRect().yMax - target.GetScreenRect().yMax);
+
+    // The content moves in its parent's units, which a scaled canvas makes differ from screen pixels.
+    private static void ScrollByScreenPixels(this RectTransform content, float pixels)
+    {
+        float units = pixels;
+        var parent = content.transform.parent?.gameObject.GetComponent<RectTransform>();
+        if (parent is not null && parent.ScreenToLocalPoint(Vector2.Zero, out var from) && parent.ScreenToLocalPoint(new Vector2(0f, pixels), out var to))
+            units = to.Y - from.Y;
+        content.SetAnchoredPositionY(content.anchoredPosition.Y + units);
+    }
+
     /// <summary>The world point under a screen pixel, <paramref name="distance"/> in front of the camera.</summary>
     public static Vector3 ToWorldPosition(this Vector2 screenPosition, Camera camera, float distance)
         => camera.ScreenPointToRay(screenPosition).GetPoint(distance);

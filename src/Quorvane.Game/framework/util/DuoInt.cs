@@ -22,12 +22,14 @@ public sealed class DuoInt
     /// <summary>A whole number from the first to the second value, both included.</summary>
     public int Random() => RandomSource.Range(firstValue, secondValue + 1);
 
-    /// <summary>Interpolates in float, rounds halves to even, and keeps the result inside the pair.</summary>
+    /// <summary>Interpolates in float, rounds halves to even, and keeps the result between the two ends.</summary>
     public int Lerp(float t)
     {
-        float point = firstValue + Mathf.Clamp01(t) * (secondValue - firstValue);
+        float point = firstValue + Mathf.Clamp01(t) * ((float)secondValue - firstValue);
         int rounded = (int)MathF.Round(point, MidpointRounding.ToEven);
-        return Clamp(rounded);
+        // Between the ends in either order: a pair that counts down interpolates downwards, rather
+        // than being pinned to its first value as Clamp would pin it.
+        return Math.Clamp(rounded, Math.Min(firstValue, secondValue), Math.Max(firstValue, secondValue));
     }
 
     /// <summary>The lower end wins when the pair is reversed.</summary>

@@ -5,16 +5,17 @@ namespace Quorvane;
 /// <summary>Items picked at random in proportion to their weights.</summary>
 public class WeightedList<T>
 {
-    [JsonInclude] private List<WeightedItem<T>> items;
+    // Content may say "items": null, and a caller may hand over no list: both count as empty.
+    [JsonInclude] private List<WeightedItem<T>>? items;
 
     public WeightedList() => items = new List<WeightedItem<T>>();
 
     /// <summary>Keeps the given list itself, so later changes to it show here.</summary>
-    public WeightedList(List<WeightedItem<T>> items) => this.items = items;
+    public WeightedList(List<WeightedItem<T>>? items) => this.items = items;
 
-    [JsonIgnore] public List<WeightedItem<T>> Items => items;
+    [JsonIgnore] public List<WeightedItem<T>> Items => items ??= new List<WeightedItem<T>>();
 
-    public void Add(WeightedItem<T> item) => items.Add(item);
+    public void Add(WeightedItem<T> item) => Items.Add(item);
 
     [JsonIgnore]
     public float TotalWeight
@@ -22,6 +23,7 @@ public class WeightedList<T>
         get
         {
             float total = 0f;
+            if (items is null) return total;
             for (int i = 0; i < items.Count; i++) total += items[i].Weight;
             return total;
         }

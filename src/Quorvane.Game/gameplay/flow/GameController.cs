@@ -80,6 +80,12 @@ public sealed class GameController : Behaviour
     {
         if (levelController is null) return;
         if (!LevelController.LevelLoaded) levelController.LoadLevel(save.LevelNumber);
+        // The failed load has said why; a run over a level that was not built could never end.
+        if (!LevelController.LevelLoaded)
+        {
+            Log.Error("[Game Controller]: The level could not be loaded, so the run does not start.");
+            return;
+        }
         levelController.StartLevel();
         UIController.HidePage<UIMainMenu>(UIController.ShowPage<UIGame>);
         SavePresets.CreateSave("Level " + (save.LevelNumber + 1).ToString("000", System.Globalization.CultureInfo.InvariantCulture), "Levels");
@@ -147,6 +153,9 @@ public sealed class GameController : Behaviour
     protected override void OnDestroy()
     {
         if (gameController != this) return;
+        // A completion still waiting on the chest belongs to this scene; a reloaded one must not receive it.
+        pendingComplete.KillActive();
+        pendingComplete = null;
         gameController = null;
         IsGameplayActive = false;
     }

@@ -22,6 +22,7 @@ public sealed class LevelController : Behaviour
         LevelData = null;
         LevelLoaded = false;
         StageId = 1;
+        LoadedLevelIndex = -1;
     });
 
     public static LevelData? LevelData { get; private set; }

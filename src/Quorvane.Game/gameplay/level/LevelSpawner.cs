@@ -106,9 +106,17 @@ public sealed class LevelSpawner
             Log.Error($"The bonus stage '{record.id}' has no template; the level has none.");
             return;
         }
-        bonusStage = EngineObject.Instantiate(template).GetComponent<BonusStageBehavior>();
+        var instance = EngineObject.Instantiate(template);
+        bonusStage = instance.GetComponent<BonusStageBehavior>();
+        if (bonusStage is null)
+        {
+            // Nothing would clear it, so each load would leave one more behind.
+            Log.Error($"The bonus stage template '{template.name}' has no bonus stage on it; the level has none.");
+            EngineObject.Destroy(instance);
+            return;
+        }
         var firstStageFinish = finishes.Count > 0 ? finishes[^1] : null;
-        bonusStage?.Init(record, firstStageFinish);
+        bonusStage.Init(record, firstStageFinish);
     }
 
     private void BuildRows()

@@ -137,10 +137,13 @@ public sealed class SkinsManager : ICharacterRegistry
             Log.Error("Character with id " + id + " is not found.");
             return null;
         }
-        var character = EngineObject.Instantiate(data.template).GetComponent<CharacterBehavior>();
+        var instance = EngineObject.Instantiate(data.template);
+        var character = instance.GetComponent<CharacterBehavior>();
         if (character is null)
         {
             Log.Error("Character with id " + id + " is not found.");
+            // Not pooled, so nothing else would ever take it away.
+            EngineObject.Destroy(instance);
             return null;
         }
         character.SetData(data);

@@ -69,4 +69,21 @@ public class MusicSourceTests
         AudioController.SetVolume(AudioType.Music, 1f);
         Assert.Equal(level, music.AudioSource.volume, 4);
     }
+
+    [Fact]
+    public void The_default_plays_when_asked_and_is_forgotten_with_its_object()
+    {
+        using var game = new GameHost().Boot();
+        var menu = Music("Menu", 0.5f);
+        menu.SetAsDefault();
+        MusicSource.ActivateDefault();
+        Assert.True(menu.IsActive());
+
+        EngineObject.Destroy(menu.gameObject);
+        game.Host.Step();
+        MusicSource.ActivateDefault();
+        Assert.Null(MusicSource.DefaultMusicSource);
+        Assert.Null(MusicSource.ActiveMusicSource);
+        Assert.DoesNotContain(game.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
 }

@@ -47,12 +47,34 @@ public class HapticTests
     {
         using var game = new GameHost().Boot();
         Haptic.Play(0f, 1f);
+        Haptic.Play(float.NaN, 1f);
         Haptic.Play(Haptic.HAPTIC_LIGHT);
         Haptic.Play(Haptic.HAPTIC_MEDIUM);
         Haptic.Play(Haptic.PATTERN_LIGHT);
         Haptic.Play("unknown");
         var played = Desktop.Played.Select(p => $"{p.PatternID} [{string.Join(",", p.Timings)}] [{string.Join(",", p.Amplitudes)}]");
         Assert.Equal(new[] { " [50] [1]", " [80] [102]", "light [300] [255]" }, played);
+    }
+
+    [Fact]
+    public void Buzzing_on_every_hit_allocates_nothing_and_keeps_only_the_latest_record()
+    {
+        using var game = new GameHost().Boot();
+        for (int i = 0; i < DesktopHapticWrapper.HISTORY; i++)
+        {
+            Haptic.Play(Haptic.HAPTIC_LIGHT);
+            Haptic.Play(Haptic.PATTERN_LIGHT);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            Haptic.Play(Haptic.HAPTIC_LIGHT);
+            Haptic.Play(Haptic.PATTERN_LIGHT);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Haptic.Play(Haptic.HAPTIC_HARD);
+        Assert.Equal(DesktopHapticWrapper.HISTORY, Desktop.Played.Count);
+        Assert.Equal(new[] { 120L }, Desktop.Played[^1].Timings);
     }
 
     [Theory]

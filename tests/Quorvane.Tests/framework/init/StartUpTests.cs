@@ -25,4 +25,16 @@ public class StartUpTests
     {
         Assert.Equal(expected, ScreenSettings.FrameRateFor(new RefreshRate(numerator, denominator), ScreenSettings.AllowedFrameRates.Rate60));
     }
+
+    [Fact]
+    public void The_monetization_flag_does_not_outlive_its_host()
+    {
+        using (new HeadlessHost())
+        {
+            Core.monetizationActive = () => true;
+            Assert.True(Core.IsMonetizationActive());
+        }
+        using var next = new HeadlessHost();
+        Assert.False(Core.IsMonetizationActive());
+    }
 }

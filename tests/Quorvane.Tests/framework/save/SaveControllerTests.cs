@@ -91,6 +91,28 @@ public class SaveControllerTests
         Assert.Equal("{\"value\":1}", save.saveObjects[1].json);
     }
 
+    [Fact]
+    public void A_key_this_version_never_requests_survives_saves_to_the_file_unchanged()
+    {
+        using var game = new GameHost();
+        const string oldJson = "{\"old\":[1,2],\"t\":\"\u00e9\"}";
+        var earlier = new GlobalSave { saveObjects = [new SavedDataContainer { hash = 99, json = oldJson }] };
+        earlier.Init(0f);
+        Serializer.Serialize(earlier.Snapshot(), SaveController.SAVE_FILE_NAME);
+
+        for (int launch = 0; launch < 2; launch++)
+        {
+            SaveController.UnloadStatic();
+            SaveController.Init(0f, false, -1f);
+            SaveController.GetSaveObject<SimpleIntSave>("new")!.Value = launch;
+            SaveController.MarkAsSaveIsRequired();
+            SaveController.Save(false, false);
+        }
+
+        var stored = Serializer.Deserialize(SaveController.SAVE_FILE_NAME, true).saveObjects!;
+        Assert.Equal([(99, oldJson, false), (KeyHash.Of("new"), "{\"value\":1}", true)], stored.Select(c => (c.hash, c.json, c.Restored)));
+    }
+
     private sealed class BrokenSave : ISaveObject
     {
         public int value = 1;

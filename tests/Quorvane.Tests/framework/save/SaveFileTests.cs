@@ -129,6 +129,8 @@ public class SaveFileTests
             { "empty", [] },
             { "truncated", whole[..(whole.Length / 2)] },
             { "garbage", "this is not a save"u8.ToArray() },
+            { "more slots than bytes", new NrbfFixture().Header().LibraryRecord(2).GlobalSaveClass(2).Ref(3).Null().Float(0f).Long(0).Float(0f).Float(0f)
+                .ContainerArray(3, 2, 100_000).Nulls(100_000).End().ToArray() },
             { "another root", new NrbfFixture().Header().LibraryRecord(2).Raw(5).Int(1).Str("Quorvane.Other").Int(0).Raw().Int(2).End().ToArray() },
         };
     }

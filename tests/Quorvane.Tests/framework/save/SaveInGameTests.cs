@@ -11,7 +11,8 @@ public class SaveInGameTests
         using var game = new GameHost().Boot();
         Assert.Contains("[Save Controller]: Save is loaded!", game.Logs.Lines);
         Assert.True(EngineObject.Exists(GameObject.Find(SaveController.RECEIVER_NAME)));
-        SaveController.GetSaveObject<SimpleIntSave>("Level Number Save")!.Value = 4;
+        // The level's own save object, as the game keeps it: a key is always used with one type.
+        SaveController.GetSaveObject<LevelNumberSave>(GameController.LEVEL_NUMBER_SAVE_NAME)!.SetLevelNumber(4);
         SaveController.MarkAsSaveIsRequired();
 
         game.Host.Quit();
@@ -21,15 +22,17 @@ public class SaveInGameTests
         {
             var root = NrbfDecoder.DecodeClassRecord(file);
             Assert.Equal("Quorvane.GlobalSave", root.TypeName.FullName);
+            Assert.Equal(["saveObjects", "saveObjectsList", "gameTime", "lastExitTime", "lastFlushTime", "<Time>k__BackingField"], root.MemberNames);
+            Assert.Equal(DateTimeKind.Local, root.GetDateTime("lastExitTime").Kind);
             var containers = ((SZArrayRecord<SerializationRecord>)root.GetArrayRecord("saveObjects")!).GetArray();
             Assert.All(containers, c => Assert.Equal("Quorvane.SavedDataContainer", c!.TypeName.FullName));
-            var level = Assert.Single(containers, c => ((ClassRecord)c!).GetInt32("hash") == KeyHash.Of("Level Number Save"));
-            Assert.Equal("{\"value\":4}", ((ClassRecord)level!).GetString("json"));
+            var level = Assert.Single(containers, c => ((ClassRecord)c!).GetInt32("hash") == KeyHash.Of(GameController.LEVEL_NUMBER_SAVE_NAME));
+            Assert.Equal("{\"levelNumber\":4}", ((ClassRecord)level!).GetString("json"));
         }
 
         using var next = new GameHost();
         Application.SetDataPath(game.DataDir);
         next.Boot();
-        Assert.Equal(4, SaveController.GetSaveObject<SimpleIntSave>("Level Number Save")!.Value);
+        Assert.Equal(4, SaveController.GetSaveObject<LevelNumberSave>(GameController.LEVEL_NUMBER_SAVE_NAME)!.LevelNumber);
     }
 }

@@ -86,6 +86,22 @@ public class SaveWriteTests
     }
 
     [Fact]
+    public void The_tools_writes_neither_report_a_regular_save_nor_ask_for_a_retry()
+    {
+        using var game = new GameHost();
+        SaveController.Init(0f, false, -1f);
+        Directory.CreateDirectory(Path.Combine(game.DataDir, "preset" + AtomicFile.TEMP_SUFFIX));
+
+        SaveController.PresetsSave("preset");
+        SaveController.SaveCustom(new GlobalSave());
+
+        Assert.StartsWith("[Save Controller]: preset could not be written", Assert.Single(game.Logs.LinesAt(LogLevel.Error)));
+        Assert.DoesNotContain("[Save Controller]: Game is saved!", game.Logs.Lines);
+        Assert.False(SaveController.IsSaveRequired);
+        Assert.True(File.Exists(Path.Combine(game.DataDir, "save")));
+    }
+
+    [Fact]
     public void Quitting_waits_for_the_write_in_flight_before_writing_what_came_after()
     {
         using var game = new GameHost();

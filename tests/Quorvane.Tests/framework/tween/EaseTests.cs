@@ -64,6 +64,14 @@ public class EaseTests
     }
 
     [Fact]
+    public void An_unknown_easing_type_eases_linearly_and_says_so()
+    {
+        using var logs = new LogCapture();
+        Assert.Equal(0.3f, Ease.Interpolate(0.3f, (Ease.Type)31));
+        Assert.Equal(new[] { "[Tween]: Unknown easing type 31; Linear is used." }, logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
     public void A_missing_custom_easing_logs_and_falls_back_to_the_smooth_default()
     {
         using var logs = new LogCapture();

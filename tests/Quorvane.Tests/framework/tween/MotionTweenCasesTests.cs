@@ -126,7 +126,7 @@ public class MotionTweenCasesTests
     }
 
     [Fact]
-    public void Material_camera_and_volume_tweens_start_from_the_current_value_and_end_exactly()
+    public void Material_camera_volume_and_layer_weight_tweens_start_from_the_current_value_and_end_exactly()
     {
         using var t = new TweenHost();
         var material = new Material("Flash", Color.white);
@@ -134,19 +134,27 @@ public class MotionTweenCasesTests
         var camera = new GameObject("Camera").AddComponent<Camera>();
         var source = new GameObject("Music").AddComponent<AudioSource>();
         source.volume = 0.2f;
+        var animator = new GameObject("Body").AddComponent<Animator>();
+        var controller = new AnimatorController("body");
+        controller.AddLayer("Base");
+        controller.AddLayer("Arms", 0.2f);
+        animator.runtimeAnimatorController = controller;
         material.DOColor(Material.EmissionProperty, new Color(1f, 0f, 0f), 0.2f);
         material.DoFloat("_Glow", 4f, 0.2f);
         camera.DOFieldOfView(80f, 0.2f);
         source.DOVolume(0.6f, 0.2f);
+        animator.DOLayerWeight(1, 0.6f, 0.2f);
         t.Step();
         Assert.Equal(new Color(0.5f, 0f, 0f, 1f), material.GetColor(Material.EmissionProperty));
         Assert.Equal(3f, material.GetFloat("_Glow"), 4);
         Assert.Equal(70f, camera.fieldOfView, 3);
         Assert.Equal(0.4f, source.volume, 4);
+        Assert.Equal(0.4f, animator.GetLayerWeight(1), 4);
         t.Step();
         Assert.Equal(new Color(1f, 0f, 0f), material.GetColor(Material.EmissionProperty));
         Assert.Equal(80f, camera.fieldOfView);
         Assert.Equal(0.6f, source.volume);
+        Assert.Equal(0.6f, animator.GetLayerWeight(1));
     }
 
     [Fact]

@@ -119,6 +119,20 @@ public class TweensHolderTests
     }
 
     [Fact]
+    public void A_tween_killed_before_its_start_never_runs()
+    {
+        using var t = new TweenHost();
+        var probe = new ProbeTween(journal);
+        probe.Kill();
+        probe.Started(0.1f);
+        t.StepMany(3);
+        Assert.Empty(journal);
+        Assert.False(probe.IsActive);
+        Assert.Equal(0, TweenHost.Holder(UpdateMethod.Update).TweensCount);
+        Assert.Equal(new[] { "[Tween]: A killed tween can't be started; the start is ignored." }, t.Logs.LinesAt(LogLevel.Warning));
+    }
+
+    [Fact]
     public void A_failed_validation_ends_the_tween_without_callbacks()
     {
         using var t = new TweenHost();

@@ -65,6 +65,17 @@ public sealed class UIControllerTests : IDisposable
         Assert.Equal(["init"], menu.Journal);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1536, 2048, true)]
+    public void Exactly_nine_by_sixteen_is_a_phone_that_matches_the_width(int width, int height, bool tablet)
+    {
+        Screen.SetSize(width, height);
+        controller.Init();
+        Assert.Equal(tablet, UIController.IsTablet);
+        Assert.Equal(tablet ? 1f : 0f, UIController.CanvasScaler!.matchWidthOrHeight);
+    }
+
     [Fact]
     public void Showing_a_displayed_page_does_not_replay_and_hiding_a_hidden_one_calls_back_at_once()
     {

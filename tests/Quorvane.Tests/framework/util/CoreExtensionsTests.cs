@@ -132,4 +132,44 @@ public class CoreExtensionsTests
         Assert.Same(image, image.SetAlpha(0.25f));
         Assert.Equal(new Color(0.2f, 0.4f, 0.6f, 0.25f), image.color);
     }
+
+    public static TheoryData<string, float> Snaps => new()
+    {
+        { "bottom", 100f },
+        { "middle", 300f },
+        { "top", 500f },
+    };
+
+    // Half-size screen: the canvas scale is 0.5, so content units are two screen pixels each.
+    [Theory]
+    [MemberData(nameof(Snaps))]
+    public void Snapping_scrolls_the_content_until_the_target_lines_up_with_the_viewport(string edge, float expectedScreenY)
+    {
+        using var host = new HeadlessHost(540, 960);
+        var canvas = new GameObject("Canvas");
+        var root = canvas.AddComponent<RectTransform>();
+        canvas.AddComponent<Canvas>();
+        canvas.AddComponent<CanvasScaler>();
+        var viewport = Box("Viewport", root, new Vector2(540f, 600f), new Vector2(800f, 800f));
+        var content = Box("Content", viewport, new Vector2(400f, -1000f), new Vector2(800f, 4000f));
+        var target = Box("Target", content, new Vector2(400f, 3100f), new Vector2(800f, 200f));
+
+        if (edge == "bottom") content.SnapTargetBottom(viewport, target);
+        if (edge == "middle") content.SnapToTarget(viewport, target);
+        if (edge == "top") content.SnapTargetTop(viewport, target);
+
+        var screen = target.GetScreenRect();
+        float y = edge == "bottom" ? screen.yMin : edge == "top" ? screen.yMax : screen.center.Y;
+        Assert.Equal(expectedScreenY, y, 0.01f);
+        Assert.Equal(400f, content.anchoredPosition.X);
+    }
+
+    private static RectTransform Box(string name, RectTransform parent, Vector2 centreFromBottomLeft, Vector2 size)
+    {
+        var rt = new GameObject(name, parent.transform).AddComponent<RectTransform>();
+        rt.anchorMin = rt.anchorMax = Vector2.Zero;
+        rt.anchoredPosition = centreFromBottomLeft;
+        rt.sizeDelta = size;
+        return rt;
+    }
 }

@@ -32,6 +32,8 @@ public class DuoTypesTests
     [InlineData(0, 10, -1f, 0)]
     [InlineData(-4, 4, 0.5f, 0)]
     [InlineData(10, 20, 0.05f, 10)]
+    [InlineData(10, 0, 0.25f, 8)]
+    [InlineData(10, 0, 1f, 0)]
     public void DuoInt_Lerp_interpolates_in_float_and_rounds_halves_to_even(int first, int second, float t, int expected)
         => Assert.Equal(expected, new DuoInt(first, second).Lerp(t));
 

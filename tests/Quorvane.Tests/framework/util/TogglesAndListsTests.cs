@@ -41,13 +41,25 @@ public class TogglesAndListsTests
         Assert.Equal([(LogLevel.Warning, "All weights are 0. Returning element with index 0.")], log.Entries);
     }
 
-    [Fact]
-    public void An_empty_list_logs_an_error_and_gives_no_item()
+    public static TheoryData<Func<WeightedList<string>>> EmptyLists => new()
+    {
+        () => new WeightedList<string>(),
+        () => new WeightedList<string>(null),
+        () => ContentLoader.Parse<WeightedList<string>>("""{ "items": null }""", "list.json"),
+    };
+
+    [Theory]
+    [MemberData(nameof(EmptyLists))]
+    public void An_empty_or_missing_list_logs_an_error_gives_no_item_and_still_takes_items(Func<WeightedList<string>> make)
     {
         using var host = new HeadlessHost();
         using var log = new LogCapture();
-        Assert.Null(new WeightedList<string>().GetRandomItem());
+        var list = make();
+        Assert.Null(list.GetRandomItem());
+        Assert.Equal(0f, list.TotalWeight);
         Assert.Equal([(LogLevel.Error, "Weighted list can't be empty")], log.Entries);
+        list.Add(new WeightedItem<string>(2f, "only"));
+        Assert.Equal("only", list.GetRandomItem());
     }
 
     [Fact]

@@ -55,6 +55,21 @@ public class GameFlowTests
     }
 
     [Fact]
+    public void A_completion_waiting_on_the_chest_dies_with_its_scene()
+    {
+        using var fixture = new LevelFixture(LevelFixture.Database(LevelFixture.NewLevel("one")));
+        GameController.StartLevel();
+        GameController.OnChestReached();
+        GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
+        fixture.Host.StepSeconds(1f);
+
+        EngineObject.Destroy(fixture.Game.gameObject);
+        fixture.Host.StepSeconds(3f);
+
+        Assert.Equal(0, GameController.Save.LevelNumber);
+    }
+
+    [Fact]
     public void With_the_level_loaded_behind_the_menu_start_does_not_load_again()
     {
         using var fixture = new LevelFixture(LevelFixture.Database(LevelFixture.NewLevel("one")), new GameData { loadLevelInMainMenu = true });
@@ -66,6 +81,24 @@ public class GameFlowTests
         GameController.OnGameFail();
         GameController.ReturnToMainMenu();
         Assert.True(LevelController.LevelLoaded);
+    }
+
+    [Fact]
+    public void A_level_that_cannot_be_built_keeps_the_player_on_the_menu()
+    {
+        var level = LevelFixture.NewLevel("roadless");
+        level.roadsData.Clear();
+        using var fixture = new LevelFixture(LevelFixture.Database(level));
+        fixture.Host.StepSeconds(1f);
+
+        GameController.StartLevel();
+        fixture.Host.StepSeconds(1f);
+
+        Assert.False(GameController.IsGameplayActive);
+        Assert.True(UIController.IsDisplayed<UIMainMenu>());
+        Assert.False(UIController.IsDisplayed<UIGame>());
+        Assert.Equal(["There are no Roads elements in the level #0!", "[Game Controller]: The level could not be loaded, so the run does not start."],
+            fixture.Logs.LinesAt(LogLevel.Error));
     }
 
     [Theory]

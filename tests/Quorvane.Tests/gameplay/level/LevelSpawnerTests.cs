@@ -154,6 +154,37 @@ public class LevelSpawnerTests
     }
 
     [Fact]
+    public void A_bonus_stage_template_without_its_behaviour_is_reported_and_leaves_nothing_behind()
+    {
+        var level = LevelFixture.NewLevel("plain bonus");
+        level.overrideBonusStage = new Template("Plain Bonus", _ => { });
+        using var fixture = new LevelFixture(LevelFixture.Database(level));
+
+        fixture.Level.LoadLevel(0);
+        fixture.Level.LoadLevel(0);
+        fixture.Host.Step();
+
+        Assert.Null(LevelController.LevelSpawner!.BonusStage);
+        Assert.Null(GameObject.Find("Plain Bonus"));
+        Assert.Null(GameObject.Find("Plain Bonus(Clone)"));
+        Assert.Equal(2, fixture.Logs.LinesAt(LogLevel.Error).Count(l => l == "The bonus stage template 'Plain Bonus' has no bonus stage on it; the level has none."));
+    }
+
+    [Fact]
+    public void A_character_template_without_a_character_is_not_found_and_leaves_nothing_behind()
+    {
+        var db = LevelFixture.Database(LevelFixture.NewLevel("plain character"));
+        db.charactersData[0].template = new Template("Plain Character", _ => { });
+        using var fixture = new LevelFixture(db);
+
+        Assert.Null(LevelController.SkinsManager!.GetDefaultCharacter(CharacterType.Humanoid));
+        fixture.Host.Step();
+
+        Assert.Null(GameObject.Find("Plain Character"));
+        Assert.Contains("Character with id runner is not found.", fixture.Logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
     public void Catalogue_faults_log_and_keep_the_game_going()
     {
         var level = LevelFixture.NewLevel("faults");

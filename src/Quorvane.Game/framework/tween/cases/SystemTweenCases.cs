@@ -3,7 +3,6 @@ namespace Quorvane;
 /// <summary>The tween kinds without a target: timers, value callbacks and waits.</summary>
 public static class SystemTweenCases
 {
-    /// <summary>Calls the action with start, result and the eased progress each step.</summary>
     /// <summary>Calls the action with start, result and the eased progress; a scene object as owner ends it when destroyed.</summary>
     public static TweenCase DOAction<T>(object? tweenObject, System.Action<T, T, float> action, T startValue, T resultValue, float time, float delay = 0f, bool unscaledTime = false, UpdateMethod updateMethod = UpdateMethod.Update)
         => TweenStart.Run(new Action<T>(tweenObject as EngineObject, startValue, resultValue, action), time, delay, unscaledTime, updateMethod);

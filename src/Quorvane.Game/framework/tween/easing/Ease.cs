@@ -79,10 +79,13 @@ public static partial class Ease
         defaultEasingFunction = CreateDefault();
     }
 
+    /// <summary>The shared function of the type; an unknown number (from content, say) eases linearly and says so.</summary>
     public static IEasingFunction GetFunction(Type type)
     {
         int index = (int)type;
-        return (uint)index < (uint)easingFunctions.Length ? easingFunctions[index] : easingFunctions[0];
+        if ((uint)index < (uint)easingFunctions.Length) return easingFunctions[index];
+        Log.Error("[Tween]: Unknown easing type " + index + "; Linear is used.");
+        return easingFunctions[0];
     }
 
     public static float Interpolate(float p, Type type) => GetFunction(type).Interpolate(p);

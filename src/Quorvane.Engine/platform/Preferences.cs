@@ -9,7 +9,7 @@ namespace Quorvane.Engine;
 /// at quit, by atomic replace. A key holds one value of one kind; reading it as another kind gives
 /// the default.
 /// </summary>
-public static class PlayerPrefs
+public static class Preferences
 {
     public const string FILE_NAME = "prefs.json";
 
@@ -22,7 +22,7 @@ public static class PlayerPrefs
     private static string? loadedFrom;
     private static bool dirty;
 
-    static PlayerPrefs() => EngineServices.OnReset(Forget);
+    static Preferences() => EngineServices.OnReset(Forget);
 
     public static int GetInt(string key, int defaultValue = 0)
     {
@@ -99,13 +99,14 @@ public static class PlayerPrefs
         if (!File.Exists(loadedFrom)) return loaded;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(loadedFrom));
+            using var document = JsonDocument.Parse(WithoutBom(File.ReadAllBytes(loadedFrom)));
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold a JSON object");
             ReadSection(document.RootElement, "int", Kind.Int, loaded);
             ReadSection(document.RootElement, "float", Kind.Float, loaded);
             ReadSection(document.RootElement, "string", Kind.String, loaded);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        // Text that is not valid UTF-8 or UTF-16 only shows when a key or value is read, as an InvalidOperationException.
+        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             string? aside = AtomicFile.MoveAside(loadedFrom);
             Log.Error($"[Preferences]: {loadedFrom} could not be read ({e.Message}); starting with no preferences{(aside is null ? "" : ", the file was moved to " + aside)}");
@@ -113,6 +114,10 @@ public static class PlayerPrefs
         }
         return loaded;
     }
+
+    /// <summary>Editors may put a byte order mark in front of a file edited by hand; it is not part of the JSON.</summary>
+    private static ReadOnlyMemory<byte> WithoutBom(byte[] bytes) =>
+        bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes;
 
     private static void ReadSection(JsonElement root, string name, Kind kind, Dictionary<string, Entry> into)
     {

@@ -1,0 +1,107 @@
+namespace Quorvane.Engine.Tests;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly string dataDir = Directory.CreateTempSubdirectory("quorvane-prefs-").FullName;
+    private HeadlessHost host;
+    private readonly LogCapture logs = new();
+
+    public PreferencesTests() => host = Start();
+
+    private string PrefsPath => Path.Combine(dataDir, Preferences.FILE_NAME);
+
+    /// <summary>A fresh process on the same data folder.</summary>
+    private HeadlessHost Start()
+    {
+        var fresh = new HeadlessHost();
+        Application.SetDataPath(dataDir);
+        return fresh;
+    }
+
+    private void Relaunch()
+    {
+        host.Dispose();
+        host = Start();
+    }
+
+    public void Dispose()
+    {
+        logs.Dispose();
+        host.Dispose();
+        Directory.Delete(dataDir, true);
+    }
+
+    [Fact]
+    public void Values_are_seen_at_once_and_survive_a_relaunch_only_after_Save()
+    {
+        Preferences.SetInt("gun_owned_a", 1);
+        Preferences.SetFloat("volume", 0.25f);
+        Preferences.SetFloat("far", float.PositiveInfinity);
+        Preferences.SetString("default_gun", "a \"quoted\" ü");
+        Preferences.SetInt("gone", 3);
+        Preferences.DeleteKey("gone");
+        Assert.Equal(1, Preferences.GetInt("gun_owned_a"));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.False(File.Exists(PrefsPath));
+
+        Preferences.Save();
+        Relaunch();
+
+        Assert.Equal(1, Preferences.GetInt("gun_owned_a"));
+        Assert.Equal(0.25f, Preferences.GetFloat("volume"));
+        Assert.Equal(float.PositiveInfinity, Preferences.GetFloat("far"));
+        Assert.Equal("a \"quoted\" ü", Preferences.GetString("default_gun", "default_gun"));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.Equal("fallback", Preferences.GetString("gun_owned_a", "fallback"));
+        Assert.Equal("default_gun", Preferences.GetString("missing", "default_gun"));
+        Assert.Empty(logs.Lines);
+    }
+
+    [Fact]
+    public void Quitting_writes_what_is_pending()
+    {
+        Preferences.SetInt("FIRST_LAUNCH", 1);
+        host.Quit();
+        Relaunch();
+        Assert.True(Preferences.HasKey("FIRST_LAUNCH"));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1,2]")]
+    [InlineData("")]
+    [InlineData("{\"int\":[1]}")]
+    [InlineData("{\"string\":{\"a\":\"\\uD800\"}}")]
+    [InlineData("{\"string\":{\"\\uDC00\":\"x\"}}")]
+    public void An_unreadable_file_is_moved_aside_and_the_store_starts_empty(string content)
+    {
+        File.WriteAllText(PrefsPath, content);
+        Assert.False(Preferences.HasKey("anything"));
+        Assert.Single(logs.LinesAt(LogLevel.Error));
+        Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+
+        Preferences.SetInt("fresh", 1);
+        Preferences.Save();
+        Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+    }
+
+    [Fact]
+    public void A_file_saved_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(PrefsPath, "{\"int\":{\"FIRST_LAUNCH\":1}}", new System.Text.UTF8Encoding(true));
+        Assert.Equal(1, Preferences.GetInt("FIRST_LAUNCH"));
+        Assert.Empty(logs.Lines);
+    }
+
+    [Fact]
+    public void A_bad_value_is_dropped_by_name_and_the_rest_is_kept()
+    {
+        File.WriteAllText(PrefsPath, "{\"int\":{\"ok\":2,\"big\":99999999999,\"text\":\"1\"},\"float\":{\"f\":\"NaNx\"},\"string\":{\"s\":5,\"t\":\"x\"},\"other\":1}");
+        Assert.Equal(2, Preferences.GetInt("ok"));
+        Assert.Equal("x", Preferences.GetString("t"));
+        var errors = logs.LinesAt(LogLevel.Error);
+        Assert.Equal(4, errors.Count);
+        Assert.Contains(errors, e => e.Contains("\"big\""));
+        Assert.False(Preferences.HasKey("big"));
+    }
+}

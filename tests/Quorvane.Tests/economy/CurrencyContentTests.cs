@@ -1,0 +1,33 @@
+using Quorvane.Engine;
+
+namespace Quorvane.Tests;
+
+public class CurrencyContentTests
+{
+    [Fact]
+    public void A_broken_currency_file_is_logged_and_the_rest_of_the_start_up_list_still_loads()
+    {
+        using var host = new HeadlessHost();
+        using var logs = new LogCapture();
+        var content = Directory.CreateTempSubdirectory("quorvane-content-").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(content, "economy"));
+            File.WriteAllText(Path.Combine(content, "economy", "CurrencyDatabase.json"), "{ \"bogus\": 1 }");
+            Application.contentPath = content;
+            var settings = ContentLoader.Parse<ProjectInitSettings>("""
+                { "modules": [
+                  { "$type": "CurrencyInitModule", "currenciesDatabase": "economy/CurrencyDatabase.json" },
+                  { "$type": "ScreenSettings", "defaultFrameRate": "Rate30" } ] }
+                """, "init/ProjectInitSettings.json");
+
+            Assert.Null(((CurrencyInitModule)settings.modules[0]!).Database);
+            Assert.IsType<ScreenSettings>(settings.modules[1]);
+            Assert.Contains(logs.LinesAt(LogLevel.Error), l => l.StartsWith("economy/CurrencyDatabase.json: field $.bogus", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(content, true);
+        }
+    }
+}
