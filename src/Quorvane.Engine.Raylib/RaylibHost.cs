@@ -29,6 +29,7 @@ public sealed class RaylibHost : IDisposable
     private UiPainter? ui;
     private RaylibAudio? audio;
     private bool focused = true;
+    private bool paused;
     private int appliedFrameRate = int.MinValue;
 
     public RaylibHost(RaylibHostOptions options) => this.options = options;
@@ -91,6 +92,13 @@ public sealed class RaylibHost : IDisposable
         {
             focused = nowFocused;
             EngineLoop.SendApplicationFocus(focused);
+        }
+        // A minimised window is the desktop's version of an app sent to the background.
+        bool nowPaused = RL.IsWindowMinimized();
+        if (nowPaused != paused)
+        {
+            paused = nowPaused;
+            EngineLoop.SendApplicationPause(paused);
         }
         var mouse = RL.GetMousePosition();
         // Raylib counts y down from the top; the engine counts it up from the bottom.
