@@ -32,7 +32,6 @@ public static class CharacterTemplates
         graphics.defaultPose = HumanoidClips.DefaultPose;
         character.characterGraphicsBehavior = graphics;
 
-        var m = CrowdMaterials.Body;
         var hips = Shapes.Node("Hips", bodyNode.transform, new Vector3(0f, 0.62f, 0f)).transform;
         var spine = Shapes.Node("Spine", hips, new Vector3(0f, 0.04f, 0f)).transform;
         var head = Shapes.Node("Head", spine, new Vector3(0f, 0.52f, 0f)).transform;
@@ -49,16 +48,15 @@ public static class CharacterTemplates
         rig.bones[(int)HumanoidRig.Bone.RightLeg] = rightLeg;
 
         var parts = graphics.bodyRenderers;
-        // Fewer facets per part: the crowd draws these by the hundred.
-        graphics.characterRenderer = Shapes.Part("Torso", spine, PrimitiveType.Capsule, m, new Vector3(0f, 0.24f, 0f), new Vector3(0.4f, 0.3f, 0.28f));
-        parts.Add(graphics.characterRenderer);
-        parts.Add(Shapes.Part("Pelvis", hips, PrimitiveType.Sphere, m, new Vector3(0f, 0.02f, 0f), new Vector3(0.34f, 0.2f, 0.24f)));
-        parts.Add(Shapes.Part("Head", head, PrimitiveType.Sphere, m, new Vector3(0f, 0.06f, 0f), new Vector3(0.34f, 0.34f, 0.34f)));
-        parts.Add(Shapes.Part("Left Arm", leftArm, PrimitiveType.Capsule, m, new Vector3(0f, -0.17f, 0f), new Vector3(0.11f, 0.2f, 0.11f)));
-        parts.Add(Shapes.Part("Right Arm", rightArm, PrimitiveType.Capsule, m, new Vector3(0f, -0.17f, 0f), new Vector3(0.11f, 0.2f, 0.11f)));
-        parts.Add(Shapes.Part("Left Leg", leftLeg, PrimitiveType.Capsule, m, new Vector3(0f, -0.28f, 0f), new Vector3(0.14f, 0.3f, 0.14f)));
-        parts.Add(Shapes.Part("Right Leg", rightLeg, PrimitiveType.Capsule, m, new Vector3(0f, -0.28f, 0f), new Vector3(0.14f, 0.3f, 0.14f)));
-        foreach (var part in parts) part.mesh = part.mesh!.primitive == PrimitiveType.Sphere ? LowPolyMeshes.Sphere : LowPolyMeshes.Capsule;
+        // Fewer facets per part: the crowd draws these by the hundred. The head and torso carry the
+        // silhouette; the pelvis hides behind them and the legs, and the limbs are thin.
+        graphics.characterRenderer = BodyPart(parts, "Torso", spine, LowPolyMeshes.Capsule, new Vector3(0f, 0.24f, 0f), new Vector3(0.4f, 0.3f, 0.28f));
+        BodyPart(parts, "Pelvis", hips, LowPolyMeshes.SmallSphere, new Vector3(0f, 0.02f, 0f), new Vector3(0.34f, 0.2f, 0.24f));
+        BodyPart(parts, "Head", head, LowPolyMeshes.Sphere, new Vector3(0f, 0.06f, 0f), new Vector3(0.34f, 0.34f, 0.34f));
+        BodyPart(parts, "Left Arm", leftArm, LowPolyMeshes.Limb, new Vector3(0f, -0.17f, 0f), new Vector3(0.11f, 0.2f, 0.11f));
+        BodyPart(parts, "Right Arm", rightArm, LowPolyMeshes.Limb, new Vector3(0f, -0.17f, 0f), new Vector3(0.11f, 0.2f, 0.11f));
+        BodyPart(parts, "Left Leg", leftLeg, LowPolyMeshes.Limb, new Vector3(0f, -0.28f, 0f), new Vector3(0.14f, 0.3f, 0.14f));
+        BodyPart(parts, "Right Leg", rightLeg, LowPolyMeshes.Limb, new Vector3(0f, -0.28f, 0f), new Vector3(0.14f, 0.3f, 0.14f));
 
         // The hand holds the gun level with the road when the arm points forward.
         var holder = Shapes.Node("Gun Holder", rightArm, new Vector3(-0.02f, -0.36f, 0.02f));
@@ -66,6 +64,14 @@ public static class CharacterTemplates
         holder.transform.localScale = new Vector3(1.6f);
         holder.AddComponent<WeaponPlacementHelper>();
         character.gunHolder = holder.transform;
+    }
+
+    private static MeshRenderer BodyPart(List<MeshRenderer> parts, string name, Transform bone, Mesh mesh, Vector3 position, Vector3 scale)
+    {
+        var part = Shapes.Part(name, bone, PrimitiveType.Capsule, CrowdMaterials.Body, position, scale);
+        part.mesh = mesh;
+        parts.Add(part);
+        return part;
     }
 
     private static void BuildGunCharacter(GameObject root)
@@ -80,7 +86,7 @@ public static class CharacterTemplates
         animator.runtimeAnimatorController = CharacterAnimations.GunCharacter;
         animator.rig = rig;
         character.animator = animator;
-        Shapes.Part("Hover Ring", root.transform, PrimitiveType.Cylinder, CrowdMaterials.Of(new Color(0.4f, 0.95f, 1f), glow: true), new Vector3(0f, 0.08f, 0f), new Vector3(0.5f, 0.03f, 0.5f));
+        Shapes.Part("Hover Ring", root.transform, PrimitiveType.Cylinder, CrowdMaterials.Of(new Color(0.4f, 0.95f, 1f), glow: true), new Vector3(0f, 0.08f, 0f), new Vector3(0.5f, 0.03f, 0.5f)).mesh = LowPolyMeshes.Cylinder;
         var holder = Shapes.Node("Gun Holder", pivot.transform, Vector3.Zero);
         holder.transform.localScale = new Vector3(2.2f);
         holder.AddComponent<WeaponPlacementHelper>();

@@ -5,6 +5,10 @@ public static class GunTemplates
 {
     public const string PREFIX = "Gun ";
 
+    private static readonly Dictionary<string, Mesh> Models = new();
+
+    static GunTemplates() => EngineServices.OnReset(Models.Clear);
+
     private static readonly Color Dark = new(0.2f, 0.21f, 0.26f);
     private static readonly Color Steel = new(0.62f, 0.66f, 0.74f);
     private static readonly Color Gold = new(1f, 0.78f, 0.18f);
@@ -38,22 +42,36 @@ public static class GunTemplates
         var gun = root.AddComponent<GunBehavior>();
         gun.bulletTemplate = Template.Find(look.Bullet);
         root.transform.localScale = new Vector3(look.Scale);
-        var body = CrowdMaterials.Of(look.Body);
-        var accent = CrowdMaterials.Of(look.Accent);
+        var model = Shapes.Part("Model", root.transform, PrimitiveType.Box, CrowdMaterials.Of(Color.white), Vector3.Zero, Vector3.One);
+        model.mesh = ModelOf(look);
         float half = look.Length * 0.5f;
-        Shapes.Part("Body", root.transform, PrimitiveType.Box, body, new Vector3(0f, 0f, half * 0.6f), new Vector3(0.1f, 0.12f, look.Length));
-        Shapes.Part("Grip", root.transform, PrimitiveType.Box, accent, new Vector3(0f, -0.09f, 0f), new Vector3(0.07f, 0.14f, 0.08f), new Vector3(-15f, 0f, 0f));
         float muzzleZ = half * 0.6f + half + look.BarrelLength;
+        gun.shootPointTransform = Shapes.Node("Shoot Point", root.transform, new Vector3(0f, 0.02f, muzzleZ)).transform;
+        if (Shapes.Effect(ParticleEffects.MUZZLE_FLASH, gun.shootPointTransform, Vector3.Zero) is { } flash) gun.muzzleParticle = [flash];
+    }
+
+    // A gun never moves its parts apart, so each look is one mesh, its colours in the vertices.
+    private static Mesh ModelOf(GunLook look)
+    {
+        if (Models.TryGetValue(look.Id, out var cached)) return cached;
+        var box = PrimitiveMeshes.Build(PrimitiveType.Box);
+        var rod = LowPolyMeshes.CylinderData(6);
+        var cylinder = LowPolyMeshes.CylinderData(8);
+        var body = look.Body;
+        var accent = look.Accent;
+        float half = look.Length * 0.5f;
+        var b = new MergedMeshBuilder()
+            .Add(box, body, new Vector3(0f, 0f, half * 0.6f), new Vector3(0.1f, 0.12f, look.Length))
+            .Add(box, accent, new Vector3(0f, -0.09f, 0f), new Vector3(0.07f, 0.14f, 0.08f), new Vector3(-15f, 0f, 0f));
         for (int i = 0; i < look.Barrels; i++)
         {
             var offset = BarrelOffset(i, look.Barrels);
-            Shapes.Part("Barrel", root.transform, PrimitiveType.Cylinder, accent, new Vector3(offset.X, 0.02f + offset.Y, half * 0.6f + half + look.BarrelLength * 0.5f), new Vector3(0.045f, look.BarrelLength * 0.5f, 0.045f), new Vector3(90f, 0f, 0f));
+            b.Add(rod, accent, new Vector3(offset.X, 0.02f + offset.Y, half * 0.6f + half + look.BarrelLength * 0.5f), new Vector3(0.045f, look.BarrelLength * 0.5f, 0.045f), new Vector3(90f, 0f, 0f));
         }
-        if (look.Scope) Shapes.Part("Scope", root.transform, PrimitiveType.Cylinder, accent, new Vector3(0f, 0.1f, half * 0.6f), new Vector3(0.05f, look.Length * 0.2f, 0.05f), new Vector3(90f, 0f, 0f));
-        if (look.Drum) Shapes.Part("Drum", root.transform, PrimitiveType.Cylinder, accent, new Vector3(0f, -0.02f, half * 0.3f), new Vector3(0.14f, 0.05f, 0.14f), new Vector3(0f, 0f, 90f));
-        if (look.Stock) Shapes.Part("Stock", root.transform, PrimitiveType.Box, accent, new Vector3(0f, -0.03f, -half * 0.55f), new Vector3(0.08f, 0.1f, look.Length * 0.35f));
-        gun.shootPointTransform = Shapes.Node("Shoot Point", root.transform, new Vector3(0f, 0.02f, muzzleZ)).transform;
-        if (Shapes.Effect(ParticleEffects.MUZZLE_FLASH, gun.shootPointTransform, Vector3.Zero) is { } flash) gun.muzzleParticle = [flash];
+        if (look.Scope) b.Add(cylinder, accent, new Vector3(0f, 0.1f, half * 0.6f), new Vector3(0.05f, look.Length * 0.2f, 0.05f), new Vector3(90f, 0f, 0f));
+        if (look.Drum) b.Add(cylinder, accent, new Vector3(0f, -0.02f, half * 0.3f), new Vector3(0.14f, 0.05f, 0.14f), new Vector3(0f, 0f, 90f));
+        if (look.Stock) b.Add(box, accent, new Vector3(0f, -0.03f, -half * 0.55f), new Vector3(0.08f, 0.1f, look.Length * 0.35f));
+        return Models[look.Id] = b.Build("Gun Model " + look.Id);
     }
 
     private static Vector2 BarrelOffset(int index, int count) => count switch
