@@ -5,14 +5,6 @@ namespace Quorvane.Tests;
 
 public class LevelRunTests
 {
-    private static void Tap(HeadlessHost host, Button button)
-    {
-        host.PointerDown(button.GetComponent<RectTransform>()!.GetScreenRect().center);
-        host.Step();
-        host.PointerUp();
-        host.Step();
-    }
-
     [Fact]
     public void From_the_menu_through_a_steered_run_to_the_chest_and_back_to_the_menu()
     {
@@ -23,7 +15,7 @@ public class LevelRunTests
         Assert.Equal("LEVEL 1", UILevelNumberText.Instance!.Text);
         Assert.True(LevelController.LevelLoaded, "the level waits behind the menu");
 
-        Tap(host, UIController.GetPage<UIMainMenu>()!.playButton!);
+        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
         Assert.True(GameController.IsGameplayActive);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
         Assert.Equal(50f, CameraRigController.MainCamera!.fieldOfView, 1);
@@ -56,7 +48,7 @@ public class LevelRunTests
         Assert.Equal(1, GameController.Save.LevelNumber);
         host.StepSeconds(1f);
 
-        Tap(host, UIController.GetPage<UIComplete>()!.continueButton!);
+        game.Tap(UIController.GetPage<UIComplete>()!.continueButton!);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120));
         host.StepSeconds(1f);
         Assert.Equal("LEVEL 2", UILevelNumberText.Instance.Text);
