@@ -22,7 +22,20 @@ public class GameSessionTests
                 Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null), "the loading screen faded out");
                 Assert.Equal("LEVEL 1", UILevelNumberText.Instance!.Text);
 
-                WinRun(game);
+                // The same level won three times over: the bonus stage, the chest and the completion leave nothing behind.
+                var afterWins = new List<SessionCounts>();
+                for (int run = 0; run < 3; run++)
+                {
+                    if (run > 0)
+                    {
+                        Assert.True(DebugCommands.Run("level.load 1"));
+                        host.StepSeconds(0.5f);
+                    }
+                    int linesBefore = game.Logs.Lines.Count;
+                    WinRun(game);
+                    afterWins.Add(SessionCounts.Take(RunLines(game, linesBefore)));
+                }
+                Assert.Equal(afterWins[1], afterWins[2]);
                 Assert.Equal("LEVEL 2", UILevelNumberText.Instance!.Text);
                 Assert.True(DebugCommands.Run("money.add 25"));
                 money = CurrencyController.Get(CurrencyType.Money);
@@ -81,9 +94,13 @@ public class GameSessionTests
     {
         var host = game.Host;
         StartRun(game);
+        // Shooting while it dies, so bullets are in flight when the run ends.
+        host.PointerDown(new Vector2(Screen.width / 2f, Screen.height / 2f));
+        host.StepSeconds(1f);
         Assert.True(DebugCommands.Run("crowd.hurt 1000 0.1"));
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGameOver>(), 300), "the crowd died and the game-over page opened");
         Assert.False(GameController.IsGameplayActive);
+        host.PointerUp();
         host.StepSeconds(1f);
         BackToMenu(game, UIController.GetPage<UIGameOver>()!.continueButton!);
     }
