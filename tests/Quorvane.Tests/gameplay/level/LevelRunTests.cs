@@ -55,4 +55,24 @@ public class LevelRunTests
         Assert.Equal(1, LevelController.LoadedLevelIndex);
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
+
+    [Fact]
+    public void In_the_sideways_mode_the_bonus_stage_comes_with_its_finish_line_and_its_chest_ends_where_the_crowd_stands()
+    {
+        using var game = new GameHost().Boot();
+        var host = game.Host;
+        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
+        Assert.True(DebugCommands.Run("level.load 4"));
+        host.StepSeconds(0.5f);
+        Assert.IsType<SidewaysMovementMode>(MovementManager.CurrentMovementMode);
+
+        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+        Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the sideways run completed");
+
+        var bonus = LevelController.LevelSpawner!.BonusStage!;
+        float crowdZ = PlayerBehavior.Instance!.transform.position.Z;
+        Assert.Equal(bonus.FirstStageFinish!.transform.position.Z, bonus.transform.position.Z, 3);
+        Assert.InRange(bonus.transform.position.Z + bonus.stageLength, crowdZ - 1f, crowdZ + 1f);
+        Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
+    }
 }
