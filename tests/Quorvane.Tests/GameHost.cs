@@ -8,11 +8,13 @@ namespace Quorvane.Tests;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
-    public GameHost(int seed = 1)
+    /// <param name="dataDir">A data folder to start on (a restart of the app), kept after the host goes; by default a fresh one.</param>
+    public GameHost(int seed = 1, string? dataDir = null)
     {
         Host = new HeadlessHost(seed: seed);
         Logs = new LogCapture();
-        DataDir = Directory.CreateTempSubdirectory("quorvane-test-").FullName;
+        keepDataDir = dataDir is not null;
+        DataDir = dataDir ?? Directory.CreateTempSubdirectory("quorvane-test-").FullName;
         Application.SetDataPath(DataDir);
         Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
     }
@@ -20,6 +22,7 @@ public sealed class GameHost : IDisposable
     public HeadlessHost Host { get; }
     public LogCapture Logs { get; }
     public string DataDir { get; }
+    private readonly bool keepDataDir;
 
     /// <summary>Starts the game from the Init scene and steps until the Game scene is active.</summary>
     public GameHost Boot(int maxFrames = 600)
@@ -29,12 +32,22 @@ public sealed class GameHost : IDisposable
         return this;
     }
 
+    /// <summary>Presses and releases the pointer on the button's centre, as a finger would.</summary>
+    public void Tap(Button button)
+    {
+        Host.PointerDown(button.GetComponent<RectTransform>()!.GetScreenRect().center);
+        Host.Step();
+        Host.PointerUp();
+        Host.Step();
+    }
+
     public void Dispose()
     {
         // A save still being written on its worker would otherwise fail into the next test's log and flags.
         SaveController.WaitForWrites();
         Logs.Dispose();
         Host.Dispose();
+        if (keepDataDir) return;
         try { Directory.Delete(DataDir, true); }
         catch (IOException) { }
     }

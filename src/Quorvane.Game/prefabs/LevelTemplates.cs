@@ -138,7 +138,8 @@ public static class LevelTemplates
         for (int i = 0; i < 12; i++)
         {
             var m = Materials.Make("Bonus Stripe", stripes[i % stripes.Length]);
-            Shapes.Add(t, PrimitiveType.Box, m, new Vector3(0f, -0.09f, 2f + i * 2.5f + 1.25f), new Vector3(6f, 0.2f, 2.5f));
+            // Above the road's centre line: in the sideways mode the stage comes to rest over the road.
+            Shapes.Add(t, PrimitiveType.Box, m, new Vector3(0f, -0.08f, 2f + i * 2.5f + 1.25f), new Vector3(6f, 0.2f, 2.5f));
         }
         Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Ground, new Vector3(0f, -0.6f, 17f), new Vector3(70f, 0.8f, 34f));
         Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Chest, new Vector3(0f, 0.6f, 33f), new Vector3(1.8f, 1.2f, 1.2f));

@@ -53,7 +53,8 @@ public static class GamePagesTemplate
         var card = UIBuild.Rect(go.transform, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 700f));
         UIBuild.Panel(card, new Color(1f, 1f, 1f, 0.96f));
         var label = UIBuild.Label(UIBuild.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(860f, 160f)), title, 96f, titleColor);
-        label.outlineColor = new Color(0f, 0f, 0f, 0.2f);
+        // A faint outline left the yellow title nearly white on the white card.
+        label.outlineColor = new Color(0.1f, 0.12f, 0.3f, 0.6f);
         page.card = card;
         page.continueButton = UIBuild.Button(card, "Continue", "CONTINUE", new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(560f, 170f), buttonColor);
     }

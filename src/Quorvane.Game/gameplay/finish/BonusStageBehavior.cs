@@ -25,6 +25,9 @@ public sealed class BonusStageBehavior : Behaviour
 
     protected override void Update()
     {
+        // In the sideways mode the finish line comes toward the crowd; the stage behind it must come too,
+        // or the crowd stops at an empty road with the chest still far ahead.
+        if (FirstStageFinish is not null && Exists(FirstStageFinish)) transform.position = FirstStageFinish.transform.position;
         if (reached || !GameController.IsGameplayActive || LevelController.StageId != 2) return;
         var player = PlayerBehavior.Instance;
         float end = (FirstStageFinish is not null && Exists(FirstStageFinish) ? FirstStageFinish.transform.position.Z : transform.position.Z) + stageLength;

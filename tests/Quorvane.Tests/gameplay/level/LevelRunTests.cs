@@ -5,14 +5,6 @@ namespace Quorvane.Tests;
 
 public class LevelRunTests
 {
-    private static void Tap(HeadlessHost host, Button button)
-    {
-        host.PointerDown(button.GetComponent<RectTransform>()!.GetScreenRect().center);
-        host.Step();
-        host.PointerUp();
-        host.Step();
-    }
-
     [Fact]
     public void From_the_menu_through_a_steered_run_to_the_chest_and_back_to_the_menu()
     {
@@ -23,7 +15,7 @@ public class LevelRunTests
         Assert.Equal("LEVEL 1", UILevelNumberText.Instance!.Text);
         Assert.True(LevelController.LevelLoaded, "the level waits behind the menu");
 
-        Tap(host, UIController.GetPage<UIMainMenu>()!.playButton!);
+        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
         Assert.True(GameController.IsGameplayActive);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
         Assert.Equal(50f, CameraRigController.MainCamera!.fieldOfView, 1);
@@ -56,11 +48,31 @@ public class LevelRunTests
         Assert.Equal(1, GameController.Save.LevelNumber);
         host.StepSeconds(1f);
 
-        Tap(host, UIController.GetPage<UIComplete>()!.continueButton!);
+        game.Tap(UIController.GetPage<UIComplete>()!.continueButton!);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120));
         host.StepSeconds(1f);
         Assert.Equal("LEVEL 2", UILevelNumberText.Instance.Text);
         Assert.Equal(1, LevelController.LoadedLevelIndex);
+        Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
+    public void In_the_sideways_mode_the_bonus_stage_comes_with_its_finish_line_and_its_chest_ends_where_the_crowd_stands()
+    {
+        using var game = new GameHost().Boot();
+        var host = game.Host;
+        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
+        Assert.True(DebugCommands.Run("level.load 4"));
+        host.StepSeconds(0.5f);
+        Assert.IsType<SidewaysMovementMode>(MovementManager.CurrentMovementMode);
+
+        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+        Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the sideways run completed");
+
+        var bonus = LevelController.LevelSpawner!.BonusStage!;
+        float crowdZ = PlayerBehavior.Instance!.transform.position.Z;
+        Assert.Equal(bonus.FirstStageFinish!.transform.position.Z, bonus.transform.position.Z, 3);
+        Assert.InRange(bonus.transform.position.Z + bonus.stageLength, crowdZ - 1f, crowdZ + 1f);
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
 }
