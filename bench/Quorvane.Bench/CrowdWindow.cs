@@ -49,7 +49,7 @@ public static class CrowdWindow
         double gameFps = measured / watch.Elapsed.TotalSeconds;
         double plainFps = PlainRaylib(snapshot, Math.Max(60, measured));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window, crowd of {crowd} shooting ({snapshot.Count} meshes): game {gameFps:F1} fps ({render.Elapsed.TotalMilliseconds / measured:F1} ms/frame building the draw lists and drawing), plain Raylib {plainFps:F1} fps, ratio {gameFps / plainFps:F2}"));
+            $"window, crowd of {crowd} shooting ({snapshot.Count} meshes, {Triangles(snapshot)} triangles): game {gameFps:F1} fps ({render.Elapsed.TotalMilliseconds / measured:F1} ms/frame building the draw lists and drawing), plain Raylib {plainFps:F1} fps, ratio {gameFps / plainFps:F2}"));
         try { Directory.Delete(dataDir, true); }
         catch (IOException) { }
     }
@@ -59,6 +59,14 @@ public static class CrowdWindow
         into.Clear();
         for (int i = 0; i < RenderRegistry.Count; i++)
             if (RenderRegistry.Get(i) is MeshRenderer { mesh: { } mesh } r) into.Add((mesh, r.transform.localToWorldMatrix));
+    }
+
+    private static int Triangles(List<(Engine.Mesh Mesh, Matrix4x4 World)> meshes)
+    {
+        int total = 0;
+        foreach (var (mesh, _) in meshes)
+            total += (mesh.primitive is { } type ? PrimitiveMeshes.Build(type).Triangles.Length : mesh.triangles.Length) / 3;
+        return total;
     }
 
     private static double PlainRaylib(List<(Engine.Mesh Mesh, Matrix4x4 World)> meshes, int frames)
