@@ -16,7 +16,7 @@ public static class LowPolyMeshes
     private static Mesh? rod;
 
     /// <summary>The unit sphere (diameter 1) for parts that catch the eye, such as heads.</summary>
-    public static Mesh Sphere => sphere ??= Make("Low Poly Sphere", SphereData(8, 6));
+    public static Mesh Sphere => sphere ??= Make("Low Poly Sphere", SphereData(10, 6));
 
     /// <summary>A coarser unit sphere for parts mostly hidden behind others.</summary>
     public static Mesh SmallSphere => smallSphere ??= Make("Low Poly Small Sphere", SphereData(6, 4));
