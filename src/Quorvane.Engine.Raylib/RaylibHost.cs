@@ -29,6 +29,7 @@ public sealed class RaylibHost : IDisposable
     private UiPainter? ui;
     private RaylibAudio? audio;
     private bool focused = true;
+    private bool paused;
     private int appliedFrameRate = int.MinValue;
 
     public RaylibHost(RaylibHostOptions options) => this.options = options;
@@ -37,7 +38,9 @@ public sealed class RaylibHost : IDisposable
     public void Open()
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // No multisampling: under software GL a 4x buffer multiplies the cost of every clear, fill and
+        // resolve, and measured it cut the frame rate to about a third.
+        RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(options.Width, options.Height, options.Title);
         RL.SetExitKey(KeyboardKey.Null);
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -89,6 +92,13 @@ public sealed class RaylibHost : IDisposable
         {
             focused = nowFocused;
             EngineLoop.SendApplicationFocus(focused);
+        }
+        // A minimised window is the desktop's version of an app sent to the background.
+        bool nowPaused = RL.IsWindowMinimized();
+        if (nowPaused != paused)
+        {
+            paused = nowPaused;
+            EngineLoop.SendApplicationPause(paused);
         }
         var mouse = RL.GetMousePosition();
         // Raylib counts y down from the top; the engine counts it up from the bottom.

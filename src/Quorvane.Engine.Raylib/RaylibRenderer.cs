@@ -17,7 +17,16 @@ internal sealed class RaylibRenderer : IDisposable
         public int LastUsedFrame;
         public Engine.Mesh Mesh = null!;
         public Engine.Material Material = null!;
+        public bool Closed;
+        public Vector3 Extents;
+        public float Nearest;
     }
+
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    /// <summary>How far toward the far plane the sky sits: in front of nothing the world has drawn.</summary>
+    private const float SkyDepth = 0.999999f;
 
     private readonly Dictionary<(Engine.Mesh, Engine.Material), Batch> batches = new();
     private readonly List<Batch> opaque = new();
@@ -39,25 +48,47 @@ internal sealed class RaylibRenderer : IDisposable
     {
         frame++;
         var camera = Camera.main;
-        DrawSky(camera);
-        if (camera is not null) DrawWorld(camera);
+        if (camera is null) DrawSky(null, 0f);
+        else DrawWorld(camera);
         DrawLabels();
         for (int i = 0; i < Overlays.Count; i++) Overlays[i]();
         if ((frame & 255) == 0) DropStaleBatches();
     }
 
-    /// <summary>The sky's gradient, with its horizon where the world's horizon falls for this camera.</summary>
-    private static void DrawSky(Camera? camera)
+    /// <summary>
+    /// The sky's gradient, with its horizon where the world's horizon falls for this camera, as quads at
+    /// the given depth in the screen's own projection.
+    /// </summary>
+    private static void DrawSky(Camera? camera, float depth)
     {
         int w = RL.GetScreenWidth();
         int h = RL.GetScreenHeight();
         float horizon = HorizonFromTop(camera, h);
         float above = horizon - h * 0.55f;
         float below = horizon + h * 0.45f;
-        if (above > 0f) RL.DrawRectangle(0, 0, w, (int)MathF.Ceiling(above), Convert.ToRl(RenderSettings.skyTopColor));
-        Band(w, h, above, horizon, RenderSettings.skyTopColor, RenderSettings.skyHorizonColor);
-        Band(w, h, horizon, below, RenderSettings.skyHorizonColor, RenderSettings.skyBottomColor);
-        if (below < h) RL.DrawRectangle(0, (int)below, w, h - (int)below, Convert.ToRl(RenderSettings.skyBottomColor));
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin((int)DrawMode.Quads);
+        Band(w, h, float.NegativeInfinity, above, RenderSettings.skyTopColor, RenderSettings.skyTopColor, depth);
+        Band(w, h, above, horizon, RenderSettings.skyTopColor, RenderSettings.skyHorizonColor, depth);
+        Band(w, h, horizon, below, RenderSettings.skyHorizonColor, RenderSettings.skyBottomColor, depth);
+        Band(w, h, below, float.PositiveInfinity, RenderSettings.skyBottomColor, RenderSettings.skyBottomColor, depth);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>
+    /// The sky behind everything opaque already drawn: at the far end of the depth range with the depth
+    /// test on, so pixels the ground and road cover are rejected before they are filled.
+    /// </summary>
+    private static void DrawSkyBehind(Camera camera)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetMatrixProjection(Raymath.MatrixOrtho(0, RL.GetScreenWidth(), RL.GetScreenHeight(), 0, 0, 1));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.DisableDepthMask();
+        DrawSky(camera, -SkyDepth);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>Pixels from the top of the screen to the horizon: a camera pitched down sees it higher.</summary>
@@ -73,47 +104,67 @@ internal sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>The part of a vertical gradient from <paramref name="from"/> to <paramref name="to"/> that is on screen.</summary>
-    private static void Band(int w, int h, float from, float to, Engine.Color a, Engine.Color b)
+    private static void Band(int w, int h, float from, float to, Engine.Color a, Engine.Color b, float depth)
     {
         float y0 = MathF.Max(from, 0f);
         float y1 = MathF.Min(to, h);
         if (y1 <= y0 || to <= from) return;
-        var top = Engine.Color.Lerp(a, b, (y0 - from) / (to - from));
-        var bottom = Engine.Color.Lerp(a, b, (y1 - from) / (to - from));
-        RL.DrawRectangleGradientV(0, (int)y0, w, (int)MathF.Ceiling(y1 - y0), Convert.ToRl(top), Convert.ToRl(bottom));
+        var top = float.IsInfinity(from) || float.IsInfinity(to) ? a : Engine.Color.Lerp(a, b, (y0 - from) / (to - from));
+        var bottom = float.IsInfinity(from) || float.IsInfinity(to) ? b : Engine.Color.Lerp(a, b, (y1 - from) / (to - from));
+        Vertex(0f, y0, depth, top);
+        Vertex(0f, y1, depth, bottom);
+        Vertex(w, y1, depth, bottom);
+        Vertex(w, y0, depth, top);
+    }
+
+    private static void Vertex(float x, float y, float z, Engine.Color c)
+    {
+        var rl = Convert.ToRl(c);
+        Rlgl.Color4ub(rl.R, rl.G, rl.B, rl.A);
+        Rlgl.Vertex3f(x, y, z);
     }
 
     private void DrawWorld(Camera camera)
     {
-        CollectBatches();
         var position = camera.transform.position;
         var forward = camera.transform.forward;
         var up = camera.transform.up;
+        CollectBatches(position, forward);
         var rlCamera = new Camera3D(Mirror(position), Mirror(position + forward), Mirror(up), camera.fieldOfView, CameraProjection.Perspective);
         RL.BeginMode3D(rlCamera);
         // The engine is left-handed; mirroring x turns it into GL's right-handed space.
         var view = Raymath.MatrixLookAt(Mirror(position), Mirror(position + forward), Mirror(up));
-        Rlgl.SetMatrixModelView(Raymath.MatrixMultiply(Raymath.MatrixScale(-1f, 1f, 1f), view));
+        var modelView = Raymath.MatrixMultiply(Raymath.MatrixScale(-1f, 1f, 1f), view);
         float aspect = RL.GetScreenWidth() / (float)Math.Max(1, RL.GetScreenHeight());
-        Rlgl.SetMatrixProjection(Raymath.MatrixPerspective(camera.fieldOfView * Mathf.Deg2Rad, aspect, camera.nearClipPlane, camera.farClipPlane));
-        Rlgl.DisableBackfaceCulling();
+        var projection = Raymath.MatrixPerspective(camera.fieldOfView * Mathf.Deg2Rad, aspect, camera.nearClipPlane, camera.farClipPlane);
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.SetMatrixProjection(projection);
         shader.SetScene(position);
         LastDrawCalls = 0;
         LastInstances = 0;
-        DrawList(opaque);
+        DrawList(opaque, cull: true);
+        Rlgl.DisableBackfaceCulling();
+        DrawSkyBehind(camera);
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.SetMatrixProjection(projection);
         Rlgl.DisableDepthMask();
-        DrawList(transparent);
+        // Glass and gates show their far sides through the near ones, as they always have.
+        DrawList(transparent, cull: false);
         particles.Draw(camera.transform.rotation);
         Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(CullBack);
         Rlgl.EnableBackfaceCulling();
         RL.EndMode3D();
     }
 
-    private void DrawList(List<Batch> list)
+    /// <summary>Draws a list of batches; <paramref name="cull"/> lets closed meshes drop their far sides.</summary>
+    private void DrawList(List<Batch> list, bool cull)
     {
+        if (!cull) Rlgl.DisableBackfaceCulling();
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
+            if (cull) SetCulling(b.Closed);
             shader.SetMaterial(b.Material);
             RL.DrawMeshInstanced(GpuMeshes.Get(b.Mesh), shader.Material, b.Matrices, b.Count);
             LastDrawCalls++;
@@ -121,7 +172,21 @@ internal sealed class RaylibRenderer : IDisposable
         }
     }
 
-    private void CollectBatches()
+    /// <summary>
+    /// Closed meshes lose their far sides before they are filled. The mirror in the view turns their
+    /// outward faces clockwise on screen, so it is GL's front faces that go.
+    /// </summary>
+    private static void SetCulling(bool closed)
+    {
+        if (closed)
+        {
+            Rlgl.SetCullFace(CullFront);
+            Rlgl.EnableBackfaceCulling();
+        }
+        else Rlgl.DisableBackfaceCulling();
+    }
+
+    private void CollectBatches(Vector3 eye, Vector3 forward)
     {
         opaque.Clear();
         transparent.Clear();
@@ -133,14 +198,41 @@ internal sealed class RaylibRenderer : IDisposable
             var key = (r.mesh, r.sharedMaterial);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new Batch { Mesh = r.mesh, Material = r.sharedMaterial };
+                batch = new Batch { Mesh = r.mesh, Material = r.sharedMaterial, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
                 batches[key] = batch;
             }
-            if (batch.Count == 0) (r.sharedMaterial.renderQueueTransparent ? transparent : opaque).Add(batch);
+            var world = r.transform.localToWorldMatrix;
+            float near = NearestDepth(world, batch.Extents, eye, forward);
+            if (batch.Count == 0)
+            {
+                (r.sharedMaterial.renderQueueTransparent ? transparent : opaque).Add(batch);
+                batch.Nearest = near;
+            }
+            else batch.Nearest = MathF.Min(batch.Nearest, near);
             if (batch.Count == batch.Matrices.Length) Array.Resize(ref batch.Matrices, batch.Count * 2);
-            batch.Matrices[batch.Count++] = Matrix4x4.Transpose(r.transform.localToWorldMatrix);
+            batch.Matrices[batch.Count++] = Matrix4x4.Transpose(world);
             batch.LastUsedFrame = frame;
         }
+        opaque.Sort(NearestFirst.Instance);
+    }
+
+    /// <summary>
+    /// How far ahead of the eye the nearest corner of a mesh's box lies. Opaque batches go nearest first,
+    /// so the road hides the ground beneath it and the depth test spares the hidden pixels.
+    /// </summary>
+    private static float NearestDepth(in Matrix4x4 world, Vector3 extents, Vector3 eye, Vector3 forward)
+    {
+        var centre = new Vector3(world.M41, world.M42, world.M43) - eye;
+        float reach = MathF.Abs(Vector3.Dot(new Vector3(world.M11, world.M12, world.M13), forward)) * extents.X
+            + MathF.Abs(Vector3.Dot(new Vector3(world.M21, world.M22, world.M23), forward)) * extents.Y
+            + MathF.Abs(Vector3.Dot(new Vector3(world.M31, world.M32, world.M33), forward)) * extents.Z;
+        return Vector3.Dot(centre, forward) - reach;
+    }
+
+    private sealed class NearestFirst : IComparer<Batch>
+    {
+        public static readonly NearestFirst Instance = new();
+        public int Compare(Batch? a, Batch? b) => a!.Nearest.CompareTo(b!.Nearest);
     }
 
     private void DropStaleBatches()

@@ -68,6 +68,9 @@ internal sealed class ToonShader : IDisposable
 
     private readonly int baseColor, rampMin, rampMax, emission, rimColor, rimOn;
     private readonly int lightDir, lightColor, ambient, viewPos, fogColor, fogRange, fogOn;
+    private readonly Vector4[] uploaded;
+    private readonly bool[] hasUploaded;
+    private int slots;
 
     public ToonShader()
     {
@@ -90,6 +93,8 @@ internal sealed class ToonShader : IDisposable
         fogColor = Loc("fogColor");
         fogRange = Loc("fogRange");
         fogOn = Loc("fogOn");
+        uploaded = new Vector4[slots];
+        hasUploaded = new bool[slots];
         Material = Raylib_cs.Raylib.LoadMaterialDefault();
         Material.Shader = Shader;
     }
@@ -97,17 +102,22 @@ internal sealed class ToonShader : IDisposable
     public Shader Shader { get; }
     public Raylib_cs.Material Material;
 
-    private int Loc(string name) => Raylib_cs.Raylib.GetShaderLocation(Shader, name);
+    private int Loc(string name)
+    {
+        int loc = Raylib_cs.Raylib.GetShaderLocation(Shader, name);
+        slots = Math.Max(slots, loc + 1);
+        return loc;
+    }
 
     public void SetScene(Vector3 cameraPosition)
     {
-        SetVec3(lightDir, Vector3.Normalize(RenderSettings.lightDirection));
+        SetVec4(lightDir, new Vector4(Vector3.Normalize(RenderSettings.lightDirection), 0f), ShaderUniformDataType.Vec3);
         SetColor(lightColor, RenderSettings.lightColor);
         SetColor(ambient, RenderSettings.ambientLight);
-        SetVec3(viewPos, cameraPosition);
+        SetVec4(viewPos, new Vector4(cameraPosition, 0f), ShaderUniformDataType.Vec3);
         SetColor(fogColor, RenderSettings.fogColor);
-        Raylib_cs.Raylib.SetShaderValue(Shader, fogRange, new Vector2(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance), ShaderUniformDataType.Vec2);
-        Raylib_cs.Raylib.SetShaderValue(Shader, fogOn, RenderSettings.fog ? 1f : 0f, ShaderUniformDataType.Float);
+        SetVec4(fogRange, new Vector4(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, 0f, 0f), ShaderUniformDataType.Vec2);
+        SetVec4(fogOn, new Vector4(RenderSettings.fog ? 1f : 0f, 0f, 0f, 0f), ShaderUniformDataType.Float);
     }
 
     public void SetMaterial(Engine.Material m)
@@ -117,13 +127,29 @@ internal sealed class ToonShader : IDisposable
         SetColor(rampMax, m.GetColor(Engine.Material.RampMaxProperty));
         SetColor(emission, m.GetColor(Engine.Material.EmissionProperty));
         SetColor(rimColor, m.GetColor(Engine.Material.RimColorProperty));
-        Raylib_cs.Raylib.SetShaderValue(Shader, rimOn, m.IsKeywordEnabled(Engine.Material.RimKeyword) ? 1f : 0f, ShaderUniformDataType.Float);
+        SetVec4(rimOn, new Vector4(m.IsKeywordEnabled(Engine.Material.RimKeyword) ? 1f : 0f, 0f, 0f, 0f), ShaderUniformDataType.Float);
     }
 
-    private void SetColor(int loc, Color c)
-        => Raylib_cs.Raylib.SetShaderValue(Shader, loc, new Vector4(c.r, c.g, c.b, c.a), ShaderUniformDataType.Vec4);
+    private void SetColor(int loc, Color c) => SetVec4(loc, new Vector4(c.r, c.g, c.b, c.a), ShaderUniformDataType.Vec4);
 
-    private void SetVec3(int loc, Vector3 v) => Raylib_cs.Raylib.SetShaderValue(Shader, loc, v, ShaderUniformDataType.Vec3);
+    /// <summary>
+    /// Uploads a uniform only when its value changed: each upload rebinds the program and dirties the
+    /// driver's constants, and most batches share most of their values with the one before.
+    /// </summary>
+    private void SetVec4(int loc, Vector4 v, ShaderUniformDataType type)
+    {
+        if (loc < 0 || loc >= uploaded.Length) return;
+        if (hasUploaded[loc] && uploaded[loc] == v) return;
+        hasUploaded[loc] = true;
+        uploaded[loc] = v;
+        switch (type)
+        {
+            case ShaderUniformDataType.Float: Raylib_cs.Raylib.SetShaderValue(Shader, loc, v.X, type); break;
+            case ShaderUniformDataType.Vec2: Raylib_cs.Raylib.SetShaderValue(Shader, loc, new Vector2(v.X, v.Y), type); break;
+            case ShaderUniformDataType.Vec3: Raylib_cs.Raylib.SetShaderValue(Shader, loc, new Vector3(v.X, v.Y, v.Z), type); break;
+            default: Raylib_cs.Raylib.SetShaderValue(Shader, loc, v, type); break;
+        }
+    }
 
     public void Dispose() => Raylib_cs.Raylib.UnloadShader(Shader);
 }

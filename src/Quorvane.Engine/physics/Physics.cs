@@ -236,7 +236,8 @@ public static class Physics
             var e = Events[i];
             if (!e.a.isLive || !e.b.isLive) continue;
             Send(e.a, e.b, e.enter);
-            if (e.a.isLive && e.b.isLive) Send(e.b, e.a, e.enter);
+            // Both sides met in this step: the second hears of it even if the first switched itself off.
+            if (e.b.isLive) Send(e.b, e.a, e.enter);
         }
         Events.Clear();
     }

@@ -151,6 +151,18 @@ public class TriggerTests
         Assert.Empty(rb.Calls);
     }
 
+    [Fact]
+    public void A_handler_that_switches_its_own_side_off_still_lets_the_other_side_hear_the_enter()
+    {
+        using var host = new HeadlessHost();
+        var (a, ra) = Sphere("a", Vector3.Zero);
+        var (b, rb) = Sphere("b", Vector3.Zero);
+        a.AddComponent<Killer>().Victim = a;
+        host.Step(0.02f);
+        Assert.False(a.activeSelf);
+        Assert.Equal(new[] { "enter a" }, rb.Calls);
+    }
+
     private sealed class Killer : Behaviour
     {
         public GameObject? Victim;

@@ -146,6 +146,49 @@ public class BulletTests
         if (hit && other == "targetable") Assert.Equal((3f, bullet.transform.position, 2f), target.Hits[0]);
     }
 
+    [Fact]
+    public void A_crowd_bullet_and_an_enemy_bullet_that_meet_in_flight_both_stop()
+    {
+        using var f = new CrowdFixture();
+        GunBehavior Armed(string id, float z)
+        {
+            GunBehavior gun = null!;
+            EngineLoop.Construct(() => gun = EngineObject.Instantiate(Template.Find(GunTemplates.PREFIX + "default_gun")!).GetComponent<GunBehavior>()!);
+            gun.SetData(new GunData { id = id });
+            gun.RecalculateBulletRange([StatModifier.Plus(30f)], 0.1f);
+            gun.transform.position = new Vector3(20f, 1f, z);
+            return gun;
+        }
+        var mine = Armed("a", 0f);
+        var theirs = Armed("b", 6f);
+        mine.Shoot(1f, true);
+        theirs.Shoot(1f, false);
+        Assert.Equal(2, mine.BulletPool!.ActiveCount);
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal(0, mine.BulletPool.ActiveCount);
+    }
+
+    [Fact]
+    public void An_exploding_bullet_bursts_at_the_end_of_its_range_but_a_cleared_level_takes_it_silently()
+    {
+        using var f = new CrowdFixture();
+        ParticleEffects.Register();
+        f.Player.StartLevel(CharacterType.Humanoid);
+        GunBehavior gun = null!;
+        EngineLoop.Construct(() => gun = EngineObject.Instantiate(Template.Find(GunTemplates.PREFIX + "plasma_cannon")!).GetComponent<GunBehavior>()!);
+        gun.SetData(new GunData { id = "plasma" });
+        gun.RecalculateBulletRange([StatModifier.Plus(1f)], 0.1f);
+        gun.Shoot(1f, true);
+        var bullet = GameObject.Find(BulletPools.POOL_PREFIX + BulletTemplates.PLASMA)!.GetComponentInChildren<BulletBehavior>()!;
+        var burst = bullet.explodeParticle[0];
+        f.Player.Clear();
+        Assert.Equal(0, gun.BulletPool!.ActiveCount);
+        Assert.False(burst.isPlaying);
+        gun.Shoot(1f, true);
+        Assert.True(f.Host.StepUntil(() => !bullet.gameObject.activeSelf, 120));
+        Assert.True(burst.isPlaying);
+    }
+
     internal static GameObject Targetable(ITargetable target)
     {
         GameObject go = null!;

@@ -146,4 +146,28 @@ public class CharacterGraphicsTests
         foreach (int index in seen) Assert.InRange(index, 1, 4);
         Assert.InRange(c.NextIdleTime, 10f, 25f);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_gun_character_turning_a_full_circle_comes_back_to_its_hover_without_spinning_back(int idle)
+    {
+        using var f = new CrowdFixture();
+        f.CharacterTemplate = CharacterTemplates.GUN_CHARACTER;
+        f.Player.StartLevel(CharacterType.Generic);
+        var c = (GunCharacterBehavior)f[0];
+        var pivot = c.transform.Find("Hover")!;
+        c.animator!.SetInteger(GunCharacterBehavior.IDLE_INDEX, idle);
+        var last = pivot.rotation;
+        float fastest = 0f;
+        for (int i = 0; i < 120; i++)
+        {
+            f.Host.Step(1f / 60f);
+            if (i == 5) c.animator.SetInteger(GunCharacterBehavior.IDLE_INDEX, 0);
+            fastest = MathF.Max(fastest, QuaternionExt.Angle(last, pivot.rotation));
+            last = pivot.rotation;
+        }
+        Assert.True(c.animator.GetCurrentAnimatorStateInfo(0).IsName(CharacterAnimations.NEW_STATE));
+        Assert.InRange(fastest, 1f, 15f);
+    }
 }

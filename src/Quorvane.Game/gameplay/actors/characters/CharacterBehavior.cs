@@ -36,9 +36,6 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     private WaitForSeconds? shotInterval;
     private Vector3 lastShift;
 
-    /// <summary>Plays the shot sound; the crowd's characters share one, so a volley sounds as one burst.</summary>
-    public AudioClipHandler? shotClipHandler = CrowdAudio.ShotClipHandler;
-
     /// <summary>Raised on every shot the routine fires.</summary>
     public static event Action<CharacterBehavior>? Shot;
 
@@ -246,8 +243,10 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
             {
                 PlayShootingAnimation();
                 GunBehavior.Shoot(Damage, true);
-                // A game without its clip set stays quiet rather than logging on every shot.
-                if (AudioController.AudioClips.shot is { } clip) shotClipHandler?.Play(clip);
+                // The clip set's one shot handler serves the whole crowd, so a volley sounds as one burst;
+                // a game without its clip set stays quiet rather than logging on every shot.
+                var clips = AudioController.AudioClips;
+                if (clips.shot is { } clip) clips.shotClipHandler?.Play(clip);
                 Shot?.Invoke(this);
             }
             yield return wait;

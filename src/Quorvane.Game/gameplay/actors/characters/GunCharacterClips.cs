@@ -29,6 +29,10 @@ public static class GunCharacterClips
     private static void Set(Animator animator, Vector3 offset, Vector3 euler, float w)
     {
         if (animator.rig is not GunCharacterRig rig) return;
-        rig.Blend(offset, euler, w);
+        // Angles blend as numbers: a full turn left at 360 would unwind all the way back to the
+        // hover's 0 while the states cross-fade, so every angle is given as its nearest turn.
+        rig.Blend(offset, new Vector3(Nearest(euler.X), Nearest(euler.Y), Nearest(euler.Z)), w);
     }
+
+    private static float Nearest(float degrees) => degrees - 360f * MathF.Round(degrees / 360f);
 }

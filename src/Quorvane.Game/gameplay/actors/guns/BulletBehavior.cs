@@ -77,18 +77,26 @@ public sealed class BulletBehavior : Behaviour
 
     public void SelfDestroy()
     {
-        if (explode)
+        if (explode) Burst();
+        Retire();
+    }
+
+    private void Burst()
+    {
+        var at = transform.position;
+        for (int i = 0; i < explodeParticle.Length; i++)
         {
-            var at = transform.position;
-            for (int i = 0; i < explodeParticle.Length; i++)
-            {
-                var burst = explodeParticle[i];
-                if (!EngineObject.Exists(burst)) continue;
-                burst.transform.SetParent(null, true);
-                burst.transform.position = at;
-                burst.Play();
-            }
+            var burst = explodeParticle[i];
+            if (!EngineObject.Exists(burst)) continue;
+            burst.transform.SetParent(null, true);
+            burst.transform.position = at;
+            burst.Play();
         }
+    }
+
+    /// <summary>Back to the pool with no burst: what a cleared level does to the shots still in the air.</summary>
+    public void Retire()
+    {
         trail?.Stop();
         if (trailRenderer is not null)
         {
@@ -123,6 +131,9 @@ public sealed class BulletBehavior : Behaviour
         {
             ParticlesController.PlayParticle(HIT_PARTICLE_NAME)?.SetPosition(transform.position);
             SelfDestroy();
+            // A pair whose first side has gone inactive is not reported to the second, so the
+            // other bullet is told here: two shots that meet both stop.
+            if (bullet.gameObject.activeSelf) bullet.Hit(gameObject);
         }
         if (other.layer == Layers.Obstacle) SelfDestroy();
     }

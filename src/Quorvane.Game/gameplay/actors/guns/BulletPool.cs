@@ -51,11 +51,11 @@ public sealed class BulletPool
         free.Push(bullet);
     }
 
-    /// <summary>Takes every bullet in flight out of the air.</summary>
+    /// <summary>Takes every bullet in flight out of the air, silently: none of them hit anything.</summary>
     public void ReturnAll()
     {
         for (int i = 0; i < all.Count; i++)
-            if (EngineObject.Exists(all[i]) && all[i].gameObject.activeSelf) all[i].SelfDestroy();
+            if (EngineObject.Exists(all[i]) && all[i].gameObject.activeSelf) all[i].Retire();
     }
 
     public void Destroy()

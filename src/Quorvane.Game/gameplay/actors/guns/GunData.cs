@@ -3,6 +3,8 @@ namespace Quorvane;
 /// <summary>The catalogue record of one gun: its rarity, the multipliers it adds to the crowd's stats, its bullets and its look.</summary>
 public sealed partial class GunData : AbstractData
 {
+    public const float DEFAULT_BULLET_SPEED = 15f;
+
     public bool isDefault;
     public bool isOwned;
     public float weight;
@@ -10,7 +12,7 @@ public sealed partial class GunData : AbstractData
     public float fireRateMultiplier = 1f;
     public float damageMultiplier = 1f;
     public float bulletRangeMultiplier = 1f;
-    public float bulletSpeed = 15f;
+    public float bulletSpeed = DEFAULT_BULLET_SPEED;
     public int bulletsCount = 1;
     public float spread;
     public Sprite? previewSprite;
