@@ -7,6 +7,7 @@ namespace Quorvane;
 public static class LevelTemplates
 {
     public const float ROAD_LENGTH = 10f;
+    private const float BONUS_CHEST_Z = 33f;
 
     public static void Register()
     {
@@ -132,7 +133,8 @@ public static class LevelTemplates
 
     private static void BonusStage(GameObject root)
     {
-        root.AddComponent<BonusStageBehavior>();
+        // The crowd's front rows reach about 2 m past its centre; it stops short so they stand before the chest, not in it.
+        root.AddComponent<BonusStageBehavior>().stageLength = BONUS_CHEST_Z - 3f;
         var t = root.transform;
         var stripes = LevelMaterials.BonusStripes;
         for (int i = 0; i < 12; i++)
@@ -142,7 +144,7 @@ public static class LevelTemplates
             Shapes.Add(t, PrimitiveType.Box, m, new Vector3(0f, -0.08f, 2f + i * 2.5f + 1.25f), new Vector3(6f, 0.2f, 2.5f));
         }
         Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Ground, new Vector3(0f, -0.6f, 17f), new Vector3(70f, 0.8f, 34f));
-        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Chest, new Vector3(0f, 0.6f, 33f), new Vector3(1.8f, 1.2f, 1.2f));
-        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Gold, new Vector3(0f, 1.3f, 33f), new Vector3(1.9f, 0.25f, 1.3f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Chest, new Vector3(0f, 0.6f, BONUS_CHEST_Z), new Vector3(1.8f, 1.2f, 1.2f));
+        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Gold, new Vector3(0f, 1.3f, BONUS_CHEST_Z), new Vector3(1.9f, 0.25f, 1.3f));
     }
 }
