@@ -22,7 +22,7 @@ public static class LowPolyMeshes
     public static Mesh SmallSphere => smallSphere ??= Make("Low Poly Small Sphere", SphereData(6, 4));
 
     /// <summary>The unit capsule (1 wide, 2 tall) for a body.</summary>
-    public static Mesh Capsule => capsule ??= Make("Low Poly Capsule", CapsuleData(8, 2));
+    public static Mesh Capsule => capsule ??= Make("Low Poly Capsule", CapsuleData(8, 3));
 
     /// <summary>A coarser unit capsule for thin arms and legs.</summary>
     public static Mesh Limb => limb ??= Make("Low Poly Limb", CapsuleData(6, 2));
