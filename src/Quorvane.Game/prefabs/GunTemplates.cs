@@ -51,6 +51,7 @@ public static class GunTemplates
     }
 
     // A gun never moves its parts apart, so each look is one mesh, its colours in the vertices.
+    // Cylinders are one unit tall: a barrel's y scale is its whole length, from the body's front to the muzzle.
     private static Mesh ModelOf(GunLook look)
     {
         if (Models.TryGetValue(look.Id, out var cached)) return cached;
@@ -66,10 +67,10 @@ public static class GunTemplates
         for (int i = 0; i < look.Barrels; i++)
         {
             var offset = BarrelOffset(i, look.Barrels);
-            b.Add(rod, accent, new Vector3(offset.X, 0.02f + offset.Y, half * 0.6f + half + look.BarrelLength * 0.5f), new Vector3(0.045f, look.BarrelLength * 0.5f, 0.045f), new Vector3(90f, 0f, 0f));
+            b.Add(rod, accent, new Vector3(offset.X, 0.02f + offset.Y, half * 0.6f + half + look.BarrelLength * 0.5f), new Vector3(0.045f, look.BarrelLength, 0.045f), new Vector3(90f, 0f, 0f));
         }
-        if (look.Scope) b.Add(cylinder, accent, new Vector3(0f, 0.1f, half * 0.6f), new Vector3(0.05f, look.Length * 0.2f, 0.05f), new Vector3(90f, 0f, 0f));
-        if (look.Drum) b.Add(cylinder, accent, new Vector3(0f, -0.02f, half * 0.3f), new Vector3(0.14f, 0.05f, 0.14f), new Vector3(0f, 0f, 90f));
+        if (look.Scope) b.Add(cylinder, accent, new Vector3(0f, 0.1f, half * 0.6f), new Vector3(0.05f, look.Length * 0.4f, 0.05f), new Vector3(90f, 0f, 0f));
+        if (look.Drum) b.Add(cylinder, accent, new Vector3(0f, -0.02f, half * 0.3f), new Vector3(0.14f, 0.1f, 0.14f), new Vector3(0f, 0f, 90f));
         if (look.Stock) b.Add(box, accent, new Vector3(0f, -0.03f, -half * 0.55f), new Vector3(0.08f, 0.1f, look.Length * 0.35f));
         return Models[look.Id] = b.Build("Gun Model " + look.Id);
     }
