@@ -6,10 +6,10 @@ namespace Quorvane.Engine;
 /// A trigger volume on a scene object. Shapes derive from it; the physics module pairs them every
 /// fixed step on the layers its collision matrix allows.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, ISwapRegistered
 {
     private bool enabledSelf = true;
-    internal int physicsIndex = -1;
+    int ISwapRegistered.registryIndex { get; set; } = -1;
 
     public bool enabled
     {

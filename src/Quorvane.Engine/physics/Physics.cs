@@ -14,7 +14,7 @@ public static class Physics
     public const int AllLayers = ~0;
     public const int DefaultRaycastLayers = ~(1 << 2);
 
-    private static readonly List<Collider> All = new();
+    private static readonly SwapRegistry<Collider> All = new();
     private static readonly int[] LayerMasks = new int[32];
     private static Collider[] live = new Collider[64];
     private static ShapeData[] shapes = new ShapeData[64];
@@ -120,21 +120,13 @@ public static class Physics
             EngineLoop.PhysicsStep += Simulate;
             installed = true;
         }
-        if (c.physicsIndex >= 0) return;
-        c.physicsIndex = All.Count;
         All.Add(c);
     }
 
     internal static void Remove(Collider c)
     {
         Forget(c);
-        int i = c.physicsIndex;
-        if (i < 0) return;
-        int last = All.Count - 1;
-        All[i] = All[last];
-        All[i].physicsIndex = i;
-        All.RemoveAt(last);
-        c.physicsIndex = -1;
+        All.Remove(c);
     }
 
     /// <summary>Drops every pair of a collider that stopped taking part, without an exit.</summary>
