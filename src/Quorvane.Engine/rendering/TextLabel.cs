@@ -1,0 +1,69 @@
+using System.Numerics;
+
+namespace Quorvane.Engine;
+
+/// <summary>How a <see cref="TextLabel"/> turns in the world.</summary>
+public enum TextLabelFacing
+{
+    /// <summary>Always turned toward the camera (a billboard), upright.</summary>
+    Camera = 0,
+
+    /// <summary>Fixed to its object: the text reads along the object's +x, up its +y, seen from its -z side.</summary>
+    Object = 1,
+}
+
+/// <summary>
+/// Text placed in the 3D world at its object's position: gate values, obstacle health, damage numbers.
+/// It is depth-tested against the scene and stays crisp at any distance. Enabled labels on active
+/// objects are listed for the back end in <see cref="Active"/>.
+/// </summary>
+public sealed class TextLabel : Behaviour
+{
+    private static readonly List<TextLabel> active = new();
+    private string value = "";
+
+    static TextLabel() => EngineServices.OnReset(active.Clear);
+
+    public string text
+    {
+        get => value;
+        set => this.value = value ?? "";
+    }
+
+    /// <summary>Height of a capital letter in world units, before the object's scale.</summary>
+    public float fontSize { get; set; } = 1f;
+
+    public Color color { get; set; } = Color.white;
+
+    /// <summary>The colour's alpha, the value fade tweens change.</summary>
+    public float alpha
+    {
+        get => color.a;
+        set
+        {
+            var c = color;
+            c.a = value;
+            color = c;
+        }
+    }
+
+    public FontStyle fontStyle { get; set; } = FontStyle.Bold;
+
+    /// <summary>Where the object's position sits in the text block; the middle by default.</summary>
+    public TextAnchor alignment { get; set; } = TextAnchor.MiddleCenter;
+
+    public TextLabelFacing facing { get; set; } = TextLabelFacing.Camera;
+
+    /// <summary>An outline around the letters, as wide as this fraction of the letter height; clear for none.</summary>
+    public Color outlineColor { get; set; } = Color.clear;
+
+    public float outlineWidth { get; set; } = 0.08f;
+
+    /// <summary>Offset from the object's position in world units, applied before facing.</summary>
+    public Vector3 offset { get; set; } = Vector3.Zero;
+
+    public static IReadOnlyList<TextLabel> Active => active;
+
+    protected override void OnEnable() => active.Add(this);
+    protected override void OnDisable() => active.Remove(this);
+}
