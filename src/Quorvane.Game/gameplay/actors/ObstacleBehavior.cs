@@ -3,6 +3,13 @@ namespace Quorvane;
 /// <summary>A destructible block on the road. Its health, hits and drops come with the obstacles' own work.</summary>
 public sealed class ObstacleBehavior : LevelObject
 {
+    /// <summary>Raised once as an obstacle is destroyed; linked boosters and the crowd's detector follow it.</summary>
+    public static event ObstacleCallback? OnObstacleDestroyed;
+
+    static ObstacleBehavior() => EngineServices.OnReset(() => OnObstacleDestroyed = null);
+
+    private void RaiseDestroyed() => OnObstacleDestroyed?.Invoke(this);
+
     public float BoosterHeight { get; private set; } = 1f;
     public int Health { get; private set; }
 
