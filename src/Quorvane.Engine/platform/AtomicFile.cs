@@ -38,8 +38,7 @@ public static class AtomicFile
     /// <summary>Moves an unreadable file out of the way so nothing replaces it; returns where it went, or null when it could not be moved.</summary>
     public static string? MoveAside(string path)
     {
-        string target = path + CORRUPT_SUFFIX;
-        for (int n = 1; File.Exists(target); n++) target = path + CORRUPT_SUFFIX + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string target = AsideName(path);
         try
         {
             File.Move(path, target);
@@ -50,6 +49,48 @@ public static class AtomicFile
             Log.Error($"Could not move the unreadable file {path} aside: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// Removes the temporary file a killed write left beside <paramref name="path"/>. It is never read:
+    /// the rename that would have made it the file did not happen, so the file itself is the last whole write.
+    /// </summary>
+    public static void RemoveStale(string path)
+    {
+        string temp = path + TEMP_SUFFIX;
+        if (!File.Exists(temp)) return;
+        try
+        {
+            File.Delete(temp);
+            Log.Info($"Removed {temp}, left behind by a write that was interrupted");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {temp}, left behind by a write that was interrupted: {e.Message}");
+        }
+    }
+
+    /// <summary>Keeps a copy of a file that is about to be rewritten without something it held; returns where it went, or null.</summary>
+    public static string? CopyAside(string path)
+    {
+        string target = AsideName(path);
+        try
+        {
+            File.Copy(path, target);
+            return target;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not keep a copy of {path}: {e.Message}");
+            return null;
+        }
+    }
+
+    private static string AsideName(string path)
+    {
+        string target = path + CORRUPT_SUFFIX;
+        for (int n = 1; File.Exists(target) || Directory.Exists(target); n++) target = path + CORRUPT_SUFFIX + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return target;
     }
 
     private static void TryDelete(string path)
