@@ -17,7 +17,9 @@ public static partial class SaveController
     public const float UNREADABLE_NOTICE_DURATION = 6f;
 
     /// <summary>How long the quit waits for a write in flight before it gives up on it (a stalled disk, a network folder).</summary>
-    public static readonly TimeSpan QuitWriteLimit = TimeSpan.FromSeconds(5);
+    public static TimeSpan QuitWriteLimit { get; set; } = DEFAULT_QUIT_WRITE_LIMIT;
+
+    private static readonly TimeSpan DEFAULT_QUIT_WRITE_LIMIT = TimeSpan.FromSeconds(5);
 
     private static GlobalSave? globalSave;
     private static bool isSaveLoaded;
@@ -270,6 +272,7 @@ public static partial class SaveController
         lastWriter = null;
         lastWriteError = null;
         unreadableToTell = null;
+        QuitWriteLimit = DEFAULT_QUIT_WRITE_LIMIT;
         ActiveWrapper = new DefaultSaveWrapper();
     }
 }
