@@ -36,17 +36,24 @@ public static class AtomicFile
         });
 
     /// <summary>Moves an unreadable file out of the way so nothing replaces it; returns where it went, or null when it could not be moved.</summary>
-    public static string? MoveAside(string path)
+    public static string? MoveAside(string path) => PutAside(path, false);
+
+    /// <summary>Keeps a copy of a file that is about to be rewritten without something it held; returns where it went, or null.</summary>
+    public static string? CopyAside(string path) => PutAside(path, true);
+
+    private static string? PutAside(string path, bool copy)
     {
-        string target = AsideName(path);
+        string target = path + CORRUPT_SUFFIX;
+        for (int n = 1; File.Exists(target) || Directory.Exists(target); n++) target = path + CORRUPT_SUFFIX + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         try
         {
-            File.Move(path, target);
+            if (copy) File.Copy(path, target);
+            else File.Move(path, target);
             return target;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not move the unreadable file {path} aside: {e.Message}");
+            Log.Error(copy ? $"Could not keep a copy of {path}: {e.Message}" : $"Could not move the unreadable file {path} aside: {e.Message}");
             return null;
         }
     }
@@ -68,29 +75,6 @@ public static class AtomicFile
         {
             Log.Warning($"Could not remove {temp}, left behind by a write that was interrupted: {e.Message}");
         }
-    }
-
-    /// <summary>Keeps a copy of a file that is about to be rewritten without something it held; returns where it went, or null.</summary>
-    public static string? CopyAside(string path)
-    {
-        string target = AsideName(path);
-        try
-        {
-            File.Copy(path, target);
-            return target;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Could not keep a copy of {path}: {e.Message}");
-            return null;
-        }
-    }
-
-    private static string AsideName(string path)
-    {
-        string target = path + CORRUPT_SUFFIX;
-        for (int n = 1; File.Exists(target) || Directory.Exists(target); n++) target = path + CORRUPT_SUFFIX + "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        return target;
     }
 
     private static void TryDelete(string path)
