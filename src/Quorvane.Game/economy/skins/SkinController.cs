@@ -100,13 +100,8 @@ public sealed class SkinController : Behaviour, ISkinsProvider
 
     public void UnlockSkin(string id)
     {
-        var skin = GetSkinData(id);
-        if (skin is null)
-        {
-            Log.Error($"[Skin Controller]: Skin '{Quote(id)}' isn't found!");
-            return;
-        }
-        UnlockSkin(skin);
+        var skin = FindOrSay(id);
+        if (skin is not null) UnlockSkin(skin);
     }
 
     public void UnlockSkin(ISkinData skin, bool select = false)
@@ -131,13 +126,15 @@ public sealed class SkinController : Behaviour, ISkinsProvider
 
     public void SelectSkin(string id)
     {
+        var skin = FindOrSay(id);
+        if (skin is not null) SelectSkin(skin);
+    }
+
+    private ISkinData? FindOrSay(string id)
+    {
         var skin = GetSkinData(id);
-        if (skin is null)
-        {
-            Log.Error($"[Skin Controller]: Skin '{Quote(id)}' isn't found!");
-            return;
-        }
-        SelectSkin(skin);
+        if (skin is null) Log.Error($"[Skin Controller]: Skin '{Quote(id)}' isn't found!");
+        return skin;
     }
 
     public void SelectSkin(ISkinData skin)
