@@ -14,10 +14,9 @@ public class CurrencySaveTests
         string dataDir = Directory.CreateTempSubdirectory("quorvane-currency-").FullName;
         try
         {
-            using (var game = new GameHost(dataDir: dataDir).Boot())
+            using (var game = new GameHost(dataDir: dataDir).BootToMenu())
             {
                 var host = game.Host;
-                Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
                 UICurrencyButton? button = change == "button" ? BuyButton(price: 25) : null;
                 CurrencyController.Set(CurrencyType.Money, 100);
                 FocusLoss(host);

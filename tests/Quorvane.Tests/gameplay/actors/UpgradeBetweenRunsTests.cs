@@ -8,9 +8,8 @@ public class UpgradeBetweenRunsTests
     [Fact]
     public void Damage_bought_on_the_menu_between_two_runs_makes_the_next_run_shoot_harder()
     {
-        using var game = new GameHost().Boot();
+        using var game = new GameHost().BootToMenu();
         var host = game.Host;
-        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
 
         float before = FiredBulletDamage(game);
         Assert.True(DebugCommands.Run("crowd.hurt 1000 0.1"));
@@ -39,7 +38,7 @@ public class UpgradeBetweenRunsTests
     private static float FiredBulletDamage(GameHost game)
     {
         var host = game.Host;
-        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+        game.TapPlay();
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
         host.PointerDown(new Vector2(Screen.width / 2f, Screen.height / 2f));
         var character = PlayerBehavior.Instance!.Characters[0];

@@ -9,9 +9,8 @@ public class ReloadAndUnloadTests
     [Fact]
     public void After_a_reload_every_floating_text_kind_and_every_pool_still_hands_out_objects()
     {
-        using var game = new GameHost().Boot();
+        using var game = new GameHost().BootToMenu();
         var host = game.Host;
-        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
         var before = GameController.Instance;
         var poolsBefore = PoolNames();
 
@@ -36,10 +35,9 @@ public class ReloadAndUnloadTests
     [Fact]
     public void Loading_a_level_during_the_chest_pause_cancels_the_pending_completion()
     {
-        using var game = new GameHost().Boot();
+        using var game = new GameHost().BootToMenu();
         var host = game.Host;
-        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
-        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+        game.TapPlay();
         Assert.True(host.StepUntil(() => LevelController.LevelSpawner!.BonusStage is { IsReached: true } || !GameController.IsGameplayActive, 3600), "the run ended");
         Assert.True(LevelController.LevelSpawner!.BonusStage!.IsReached, "the crowd reached the chest");
         Assert.False(UIController.IsDisplayed<UIComplete>());

@@ -117,10 +117,9 @@ public class MovementTests
     [Fact]
     public void A_paused_game_holds_the_running_crowd_where_it_stands_and_it_runs_on_after()
     {
-        using var game = new GameHost().Boot();
+        using var game = new GameHost().BootToMenu();
         var host = game.Host;
-        Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
-        game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+        game.TapPlay();
         Assert.IsType<ClassicMovementMode>(MovementManager.CurrentMovementMode);
         var crowd = PlayerBehavior.Instance!.transform;
         host.StepSeconds(0.5f);
