@@ -15,7 +15,9 @@ public sealed class QuitSignalTests : IDisposable
     [Fact]
     public void Each_signal_quits_through_the_save_and_exits_with_its_number()
     {
-        int[] signals = [SIGINT, SIGTERM, SIGHUP];
+        // A shell starting the tests in the background ignores Ctrl+C for them, and the game inherits
+        // that: it then rightly never sees one, so only the other two can be tried.
+        int[] signals = Ignored(SIGINT) ? [SIGTERM, SIGHUP] : [SIGINT, SIGTERM, SIGHUP];
         // The three games run side by side: each waits for its change to be made, then gets its signal.
         var games = signals.Select(s => Start(s, "--command", "money.add 5", "--command", "economy.status")).ToArray();
         foreach (var (signal, game) in signals.Zip(games))
@@ -40,6 +42,12 @@ public sealed class QuitSignalTests : IDisposable
             restart.Exit(30);
             restart.Dispose();
         }
+    }
+
+    private static bool Ignored(int signal)
+    {
+        string? mask = File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return mask is not null && (Convert.ToUInt64(mask[7..].Trim(), 16) & (1UL << (signal - 1))) != 0;
     }
 
     private DesktopProcess Start(int signal, params string[] args) =>
