@@ -138,6 +138,13 @@ public sealed class RectTransform : Component
         return true;
     }
 
+    /// <summary>Converts a point in this element's local units (pivot at the origin) to a screen pixel.</summary>
+    public Vector2 LocalToScreenPoint(Vector2 local)
+    {
+        CanvasLayout.Resolve(this);
+        return Vector2.Transform(local, toScreen);
+    }
+
     /// <summary>The anchored position that puts this element's pivot on a screen pixel.</summary>
     public Vector2 AnchoredPositionForScreenPoint(Vector2 screen)
     {

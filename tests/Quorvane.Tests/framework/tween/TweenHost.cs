@@ -5,9 +5,9 @@ namespace Quorvane.Tests;
 /// <summary>A headless host with a running tween engine and captured logs.</summary>
 internal sealed class TweenHost : IDisposable
 {
-    public TweenHost(int updateCount = 300, int fixedCount = 30, int lateCount = 0)
+    public TweenHost(int updateCount = 300, int fixedCount = 30, int lateCount = 0, int width = 1080, int height = 1920)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(width, height);
         Logs = new LogCapture();
         Engine = new GameObject("Tween").AddComponent<Tween>();
         Engine.Init(updateCount, fixedCount, lateCount, false);
