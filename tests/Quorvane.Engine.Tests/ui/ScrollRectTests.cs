@@ -135,4 +135,22 @@ public class ScrollRectTests
         view.Ui.Host.StepFrames(10);
         Assert.Equal(held, view.Content.anchoredPosition.Y);
     }
+
+    [Fact]
+    public void Dragging_coasting_and_hovering_over_a_masked_list_allocate_nothing_once_warm()
+    {
+        var view = new ScrollView(30);
+        view.Scroll.onValueChanged.AddListener(_ => { });
+        view.Drag(new Vector2(0f, 300f), frames: 10);
+        view.Ui.Host.StepFrames(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        view.Drag(new Vector2(0f, -200f), frames: 10);
+        for (int i = 0; i < 60; i++)
+        {
+            view.Ui.Host.PointerMove(Middle + new Vector2(0f, i * 4f));
+            view.Ui.Host.Step();
+        }
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
