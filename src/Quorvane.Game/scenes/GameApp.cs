@@ -12,6 +12,7 @@ public static class GameApp
         GunTemplates.Register();
         LevelTemplates.Register();
         FloatingTextTemplates.Register();
+        UpgradeItemTemplate.Register();
         LevelDebugCommands.Register();
         GameLoading.Install();
         UISetup.Install();

@@ -15,7 +15,9 @@ public static class GamePagesTemplate
         controller.notchSaveArea = UIBuild.Stretched(root.transform, "Safe Area").gameObject.AddComponent<NotchSaveArea>();
 
         Game(Page(root, "Game HUD", 10));
-        MainMenu(Page(root, "Main Menu", 20));
+        MainMenuTemplate.Build(Page(root, "Main Menu", 20));
+        GunCollection(Page(root, "Gun Collection", 50));
+        UpgradePanelTemplate.Build(Page(root, "Upgrade Panel", 60));
         Result<UIGameOver>(Page(root, "Game Over", 30), "LEVEL FAILED", new Color(1f, 0.42f, 0.38f), new Color(0.95f, 0.55f, 0.2f));
         Result<UIComplete>(Page(root, "Level Complete", 30), "LEVEL COMPLETE!", new Color(1f, 0.82f, 0.2f), new Color(0.2f, 0.78f, 0.35f));
         LevelLabel(root);
@@ -40,11 +42,11 @@ public static class GamePagesTemplate
         page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
     }
 
-    private static void MainMenu(GameObject go)
+    // The collection's own page comes later; its logic sits on it so the menu's button finds it.
+    private static void GunCollection(GameObject go)
     {
-        var page = go.AddComponent<UIMainMenu>();
-        page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
-        page.playButton = UIBuild.Button(go.transform, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(640f, 190f), new Color(0.2f, 0.78f, 0.35f));
+        go.AddComponent<UISkinShop>();
+        go.AddComponent<SkinShopManager>();
     }
 
     private static void Result<T>(GameObject go, string title, Color titleColor, Color buttonColor) where T : UIResultPage, new()
