@@ -156,7 +156,7 @@ public static partial class AdsManager
         GameLoading.AddTask(task);
     }
 
-    private static void LoadingTaskCompleted(LoadingTask.CompleteStatus status)
+    internal static void LoadingTaskCompleted(LoadingTask.CompleteStatus status)
     {
         if (status == LoadingTask.CompleteStatus.Failed || !isModuleInitialized) return;
         if (loadingTasks.Count > 0)

@@ -23,6 +23,7 @@ public static class GameApp
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
+        AdsDebugCommands.Register();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 
