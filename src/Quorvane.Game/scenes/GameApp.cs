@@ -24,6 +24,7 @@ public static class GameApp
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
         AdsDebugCommands.Register();
+        Tarnwick.Tools.TWKeepAlive.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 
