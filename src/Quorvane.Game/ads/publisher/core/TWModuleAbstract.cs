@@ -46,6 +46,9 @@ public abstract class TWModuleAbstract<TModule, TCallbacks, TSettings> : TWSingl
 
     public void SetMaxInitTime(float seconds) => _maxInitTime = seconds;
 
+    /// <summary>Uses these settings instead of the content file (a build that carries its keys elsewhere, or a test).</summary>
+    public void UseSettings(TSettings moduleSettings) => settings = moduleSettings;
+
     public void AddChild(ITWModule child)
     {
         _children.Add(child);
