@@ -272,4 +272,17 @@ public sealed class MediationHandlerTests : IDisposable
         Settle(2);
         Assert.Equal([true, true], answers);
     }
+
+    [Fact]
+    public void The_application_pause_reaches_the_sdk_and_the_test_suite_opens_on_request()
+    {
+        new GameObject("Initializer").AddComponent<Initializer>();
+        Start(new MediationScenario());
+        ads.Host.Pause(true);
+        Assert.True(sdk.IsPaused);
+        ads.Host.Pause(false);
+        Assert.False(sdk.IsPaused);
+        handler.OpenTestSuite();
+        Assert.Equal("LaunchTestSuite", sdk.Calls[^1]);
+    }
 }

@@ -11,6 +11,10 @@ public sealed class AdDummyController : Behaviour
     public Button? rewardedVideoRewardButton;
     public RectTransform? bannerRectTransform;
 
+    private CanvasScaler? scaler;
+    private int fittedWidth;
+    private int fittedHeight;
+
     public bool IsBannerShown => bannerObject is not null && bannerObject.activeSelf;
     public bool IsInterstitialShown => interstitialObject is not null && interstitialObject.activeSelf;
     public bool IsRewardedVideoShown => rewardedVideoObject is not null && rewardedVideoObject.activeSelf;
@@ -25,6 +29,21 @@ public sealed class AdDummyController : Behaviour
         rewardedVideoRewardButton?.onClick.AddListener(getReward);
         DontDestroyOnLoad(gameObject);
         PlaceBanner(position);
+        FitToScreen();
+    }
+
+    // A window can be resized at any time: a wide one fits the reference height, a tall one its width.
+    protected override void Update()
+    {
+        if (Screen.width != fittedWidth || Screen.height != fittedHeight) FitToScreen();
+    }
+
+    private void FitToScreen()
+    {
+        fittedWidth = Screen.width;
+        fittedHeight = Screen.height;
+        scaler ??= GetComponent<CanvasScaler>();
+        if (scaler is not null) UIUtils.MatchSize(scaler);
     }
 
     private void PlaceBanner(BannerPosition position)

@@ -9,6 +9,8 @@ public static class AdPlaceholderCanvas
 {
     public const int SORTING_ORDER = 9999;
     public const float BANNER_HEIGHT = 84f;
+    // Larger than a phone banner's usual caption, so the strip still reads when a wide window scales the canvas down.
+    public const float BANNER_FONT_SIZE = 44f;
     public static readonly Color BannerColor = new(0.207f, 0.305f, 0.717f, 1f);
     public static readonly Color BackgroundColor = new(0.211f, 0.211f, 0.321f, 1f);
     private static readonly Vector2 ButtonSize = new(600f, 200f);
@@ -17,7 +19,6 @@ public static class AdPlaceholderCanvas
     {
         var root = new GameObject(rootName);
         UIBuild.ScreenCanvas(root, SORTING_ORDER);
-        UIUtils.MatchSize(root.GetComponent<CanvasScaler>()!);
         var controller = root.AddComponent<AdDummyController>();
         controller.bannerObject = Banner(root, texts.Banner, out controller.bannerRectTransform);
         controller.interstitialObject = FullScreenPanel(root, "Interstitial", texts.Interstitial);
@@ -35,7 +36,7 @@ public static class AdPlaceholderCanvas
         rect.anchorMax = new Vector2(1f, 1f);
         rect.pivot = new Vector2(0.5f, 1f);
         UIBuild.Panel(rect, BannerColor, "");
-        Caption(UIBuild.Stretched(rect, "Text"), text, 30f);
+        Caption(UIBuild.Stretched(rect, "Text"), text, BANNER_FONT_SIZE);
         rect.gameObject.SetActive(false);
         return rect.gameObject;
     }
