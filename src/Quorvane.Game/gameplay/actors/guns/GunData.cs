@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
 /// <summary>The catalogue record of one gun: its rarity, the multipliers it adds to the crowd's stats, its bullets and its look.</summary>
@@ -29,6 +31,7 @@ public sealed partial class GunData : AbstractData
     [ContentRange(-360, 360)] public Vector3 imageRotation;
 
     /// <summary>The selected gun: only setting true does anything, storing this id as selected.</summary>
+    [JsonIgnore]
     public bool IsDefault
     {
         get => GunSaveManager.GetDefaultGun() == id;
@@ -40,6 +43,7 @@ public sealed partial class GunData : AbstractData
         }
     }
 
+    [JsonIgnore]
     public bool IsOwned
     {
         get => GunSaveManager.IsGunOwned(id);
