@@ -30,6 +30,11 @@ public sealed class LevelData
     /// <summary>The content file the level came from, for log lines.</summary>
     [JsonIgnore] public string name = "";
 
+    /// <summary>A level whose file could not be read: it holds its number in the order and is skipped.</summary>
+    [JsonIgnore] public bool IsMissing { get; private set; }
+
+    public static LevelData Missing(string name) => new() { name = name, IsMissing = true };
+
     public MovementModeType MovementMode => movementMode;
     public string CameraDataId => cameraDataId;
     public int RewardAmount => rewardAmount;
