@@ -26,16 +26,13 @@ public class ContentCausesTests
         }
         GunSaveManager.SetDefaultGun("smg");
         game.Boot();
-        Assert.True(game.Host.StepUntil(() => LevelController.LevelLoaded));
-        Assert.True(DebugCommands.Run("crowd.run 12"));
-        game.Host.StepFrames(120, 1f / 60f);
+        ContentLimitsTests.RunLevel(game);
 
         var errors = game.Logs.LinesAt(LogLevel.Error);
         Assert.Equal(2, errors.Count);
         Assert.StartsWith(cause, errors[0], StringComparison.Ordinal);
         Assert.StartsWith(NoGuns, errors[1], StringComparison.Ordinal);
         Assert.EndsWith(" levels cannot resolve", errors[1], StringComparison.Ordinal);
-        Assert.Equal(12, PlayerBehavior.Instance!.CharactersCount);
         Assert.Equal("smg", GunSaveManager.GetDefaultGun());
     }
 

@@ -71,7 +71,7 @@ public class ContentLimitsTests
     }
 
     /// <summary>Starts the level behind the menu with a shooting crowd and lets it run for two seconds.</summary>
-    private static void RunLevel(GameHost game)
+    internal static void RunLevel(GameHost game)
     {
         Assert.True(game.Host.StepUntil(() => LevelController.LevelLoaded));
         Assert.True(DebugCommands.Run("crowd.run 12"));
