@@ -5,17 +5,26 @@ namespace Quorvane.Tests;
 
 public class ContentLimitsTests
 {
-    /// <summary>Every kind of file the game reads from its content folder.</summary>
-    public static readonly Type[] ContentRoots =
-    [
-        typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue), typeof(UpgradesDatabase), typeof(CurrencyDatabase),
-        typeof(GameData), typeof(ProjectInitSettings), typeof(MovementModeDatabase),
-    ];
+    /// <summary>
+    /// Every kind of file the game reads from its content folder: the ones named here, and every class
+    /// that names its own file in a constant ("economy/UpgradesDatabase.json"), as new ones will.
+    /// </summary>
+    private static IEnumerable<Type> ContentRoots()
+    {
+        Type[] named = [typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue), typeof(UpgradesDatabase), typeof(CurrencyDatabase),
+            typeof(GameData), typeof(ProjectInitSettings), typeof(MovementModeDatabase)];
+        var withFile = typeof(GameApp).Assembly.GetTypes().Where(t => t is { IsClass: true, IsAbstract: false } && t.GetConstructor(Type.EmptyTypes) is not null
+            && t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+                .Any(f => f.IsLiteral && f.GetRawConstantValue() is string file && file.EndsWith(".json", StringComparison.Ordinal)));
+        return named.Concat(withFile).Distinct();
+    }
 
     [Fact]
     public void Every_number_of_every_content_record_states_its_range()
     {
-        var unranged = ContentRoots.SelectMany(ContentLimits.Unranged).Distinct().ToList();
+        var roots = ContentRoots().ToList();
+        Assert.Contains(typeof(CurrencyDatabase), roots);
+        var unranged = roots.SelectMany(ContentLimits.Unranged).Distinct().ToList();
         Assert.True(unranged.Count == 0, "no range stated for: " + string.Join(", ", unranged));
     }
 
