@@ -76,14 +76,28 @@ public static class ContentLimits
             foreach (var property in info.Properties)
             {
                 if (property.Get is null || property.Set is null || !MayHoldNumbers(property.PropertyType)) continue;
-                var child = property.Get(value);
-                if (child is null) continue;
-                var limits = LimitsFor(property);
-                if (!Value(ref child, $"{path}.{property.Name}", limits.Range ?? inherited, limits.Count, depth + 1)) continue;
-                property.Set(value, child);
-                changed = true;
+                changed |= Property(value, property, path, inherited, depth);
             }
             return changed;
+        }
+
+        private bool Property(object owner, JsonPropertyInfo property, string path, ContentRangeAttribute? inherited, int depth)
+        {
+            try
+            {
+                var child = property.Get!(owner);
+                if (child is null) return false;
+                var limits = LimitsFor(property);
+                if (!Value(ref child, $"{path}.{property.Name}", limits.Range ?? inherited, limits.Count, depth + 1)) return false;
+                property.Set!(owner, child);
+                return true;
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException or InvalidCastException or OverflowException or NotSupportedException)
+            {
+                // A record's own accessor that fails is the record's fault; checking limits never sinks a load.
+                Log.Error($"{fileName}: field {path}.{property.Name}: its limits could not be checked: {e.Message}");
+                return false;
+            }
         }
 
         private bool List(ref object value, IList list, string path, ContentRangeAttribute? range, ContentCountAttribute? count, int depth)
