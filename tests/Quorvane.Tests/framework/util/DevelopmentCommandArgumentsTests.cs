@@ -73,8 +73,8 @@ public class DevelopmentCommandArgumentsTests
 
     private static GameHost Booted()
     {
-        var game = new GameHost().Boot();
-        Assert.True(game.Host.StepUntil(() => LevelController.LevelLoaded && GameObject.Find(LoadingScreenTemplate.NAME) is null));
+        var game = new GameHost().BootToMenu();
+        Assert.True(LevelController.LevelLoaded);
         game.Logs.Clear();
         return game;
     }
