@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>Which provider serves each ad format, the interstitial timing, and the providers' own settings.</summary>
@@ -14,13 +12,14 @@ public sealed class AdsSettings : IContentLoaded
 
     public bool loadAdsOnStart = true;
 
-    public float interstitialFirstStartDelay = 40f; // s, 0..3600
-    public float interstitialStartDelay = 40f; // s, 0..3600
-    public float interstitialShowingDelay = 30f; // s, 0..3600
+    [ContentRange(0, MAX_DELAY)] public float interstitialFirstStartDelay = 40f; // s
+    [ContentRange(0, MAX_DELAY)] public float interstitialStartDelay = 40f; // s
+    [ContentRange(0, MAX_DELAY)] public float interstitialShowingDelay = 30f; // s
 
     public bool autoShowInterstitial;
 
-    public float loadingAdDuration; // s, 0..10; above 0 a loading panel shows this long first
+    // Above 0, a loading panel shows this long before an interstitial or rewarded video.
+    [ContentRange(0, MAX_LOADING_AD_DURATION)] public float loadingAdDuration; // s
     public string loadingMessage = "Ad is loading..";
 
     public bool isUMPEnabled = true;
@@ -43,23 +42,11 @@ public sealed class AdsSettings : IContentLoaded
 
     public void OnContentLoaded(string fileName)
     {
-        interstitialFirstStartDelay = Clamp(fileName, nameof(interstitialFirstStartDelay), interstitialFirstStartDelay, 0f, MAX_DELAY);
-        interstitialStartDelay = Clamp(fileName, nameof(interstitialStartDelay), interstitialStartDelay, 0f, MAX_DELAY);
-        interstitialShowingDelay = Clamp(fileName, nameof(interstitialShowingDelay), interstitialShowingDelay, 0f, MAX_DELAY);
-        loadingAdDuration = Clamp(fileName, nameof(loadingAdDuration), loadingAdDuration, 0f, MAX_LOADING_AD_DURATION);
         loadingMessage ??= "";
         trackingDescription ??= "";
         directNetworkContainer ??= new();
         legacyNetworkContainer ??= new();
         mediationContainer ??= new();
         dummyContainer ??= new();
-    }
-
-    private static float Clamp(string file, string field, float value, float min, float max)
-    {
-        if (value >= min && value <= max) return value;
-        float clamped = float.IsNaN(value) ? min : Math.Clamp(value, min, max);
-        Log.Warning(string.Format(CultureInfo.InvariantCulture, "{0}: {1} = {2} is outside {3}..{4}; {5} is used.", file, field, value, min, max, clamped));
-        return clamped;
     }
 }

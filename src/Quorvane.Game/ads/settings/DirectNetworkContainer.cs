@@ -6,7 +6,7 @@ public sealed class DirectNetworkContainer
     public PlatformIds android = new();
     public PlatformIds iOS = new();
     public bool useAppOpenAd;
-    public int appOpenAdExpirationHours = 4; // 1..24
+    [ContentRange(1, 24)] public int appOpenAdExpirationHours = 4;
     public BannerPlacementType bannerSize = BannerPlacementType.Banner;
     public BannerPosition bannerPosition = BannerPosition.Bottom;
     public PlatformIds androidTestIds = new();

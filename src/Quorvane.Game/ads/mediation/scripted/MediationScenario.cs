@@ -6,7 +6,7 @@ public sealed class MediationScenario : IContentLoaded
     public const string CONTENT_FILE = "ads/MediationScenario.json";
 
     public ScriptedInitOutcome init = ScriptedInitOutcome.Success;
-    public int initErrorCode = 508;
+    [ContentRange(0, 100000)] public int initErrorCode = 508;
     public string initErrorMessage = "Initialization failed";
 
     /// <summary>When set, every event is raised on a worker thread of the SDK, as a real SDK would.</summary>

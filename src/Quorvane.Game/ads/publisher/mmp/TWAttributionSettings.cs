@@ -1,3 +1,4 @@
+using Quorvane.Engine;
 using Tarnwick.Core;
 
 namespace Tarnwick.MMP;
@@ -15,5 +16,5 @@ public sealed class TWAttributionSettings : TWModuleSettings
     public string retentionDay3Token = "";
     public string retentionDay5Token = "";
     public string retentionDay7Token = "";
-    public List<RewardedViewToken> rewardedViewCountTokens = new();
+    [ContentCount(5)] public List<RewardedViewToken> rewardedViewCountTokens = new();
 }
