@@ -142,9 +142,11 @@ public sealed class MediationHandlerTests : IDisposable
     public void Failed_loads_are_retried_after_4_8_16_and_32_seconds_and_given_up_after_the_fifth()
     {
         Start(new MediationScenario { interstitialLoads = [ScriptedLoadOutcome.Fail] }, s => s.loadAdsOnStart = false);
+        float requestedAt = Time.unscaledTime;
         AdsManager.RequestInterstitial();
         var times = InterstitialLoadTimes(100f);
         Assert.Equal(4, times.Count);
+        Assert.Equal(4f, times[0] - requestedAt, 0);
         Assert.Equal([8f, 16f, 32f], [times[1] - times[0], times[2] - times[1], times[3] - times[2]]);
         Assert.Contains("[AdsManager]: Interstitial failed after 5 retries.", ads.Logs.LinesAt(LogLevel.Error));
     }
