@@ -18,8 +18,8 @@ public static class GamePagesTemplate
         MainMenuTemplate.Build(Page(root, "Main Menu", 20));
         GunCollection(Page(root, "Gun Collection", 50));
         UpgradePanelTemplate.Build(Page(root, "Upgrade Panel", 60));
-        Result<UIGameOver>(Page(root, "Game Over", 30), "LEVEL FAILED", new Color(1f, 0.42f, 0.38f), new Color(0.95f, 0.55f, 0.2f));
-        Result<UIComplete>(Page(root, "Level Complete", 30), "LEVEL COMPLETE!", new Color(1f, 0.82f, 0.2f), new Color(0.2f, 0.78f, 0.35f));
+        ResultPagesTemplate.GameOver(Page(root, "Game Over", 30));
+        ResultPagesTemplate.Complete(Page(root, "Level Complete", 30));
         LevelLabel(root);
         return controller;
     }
@@ -47,18 +47,6 @@ public static class GamePagesTemplate
     {
         go.AddComponent<UISkinShop>();
         go.AddComponent<SkinShopManager>();
-    }
-
-    private static void Result<T>(GameObject go, string title, Color titleColor, Color buttonColor) where T : UIResultPage, new()
-    {
-        var page = go.AddComponent<T>();
-        var card = UIBuild.Rect(go.transform, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 700f));
-        UIBuild.Panel(card, new Color(1f, 1f, 1f, 0.96f));
-        var label = UIBuild.Label(UIBuild.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(860f, 160f)), title, 96f, titleColor);
-        // A faint outline left the yellow title nearly white on the white card.
-        label.outlineColor = new Color(0.1f, 0.12f, 0.3f, 0.6f);
-        page.card = card;
-        page.continueButton = UIBuild.Button(card, "Continue", "CONTINUE", new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(560f, 170f), buttonColor);
     }
 
     private static void LevelLabel(GameObject root)

@@ -16,7 +16,7 @@ public class UpgradeBetweenRunsTests
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGameOver>(), 300), "the first run failed");
         host.PointerUp();
         host.StepSeconds(1f);
-        game.Tap(UIController.GetPage<UIGameOver>()!.continueButton!);
+        game.TapWhenLive(UIController.GetPage<UIGameOver>()!.noThanksButton!);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "back on the menu");
         host.StepSeconds(1f);
 

@@ -93,7 +93,7 @@ public class GameSessionTests
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the run reached the chest and completed");
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIComplete>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIComplete>()!.noThanksButton!);
     }
 
     private static void LoseRun(GameHost game)
@@ -108,7 +108,7 @@ public class GameSessionTests
         Assert.False(GameController.IsGameplayActive);
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIGameOver>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIGameOver>()!.noThanksButton!);
     }
 
     private static void StartRun(GameHost game)
@@ -118,10 +118,10 @@ public class GameSessionTests
         Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
     }
 
-    private static void BackToMenu(GameHost game, Button continueButton)
+    private static void BackToMenu(GameHost game, Button noThanksButton)
     {
-        game.Tap(continueButton);
-        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "continue led back to the menu");
+        game.TapWhenLive(noThanksButton);
+        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "no thanks led back to the menu");
         game.Host.StepSeconds(1f);
     }
 
