@@ -54,6 +54,9 @@ public static class ResultPagesTemplate
     private static UIFadeAnimation Background(GameObject page)
     {
         var dim = UIBuild.Stretched(page.transform, "Background");
+        // The page sits in the safe area; its dimming reaches past it to the screen's edges and the banner.
+        dim.offsetMin = new Vector2(-600f, -600f);
+        dim.offsetMax = new Vector2(600f, 600f);
         dim.gameObject.AddComponent<Image>().color = Dim;
         return new UIFadeAnimation(page);
     }
