@@ -14,18 +14,19 @@ public static class SettingsPageTemplate
         page.backgroundImage = dim.gameObject.AddComponent<Image>();
         page.backgroundImage.color = new Color(0f, 0f, 0f, 0f);
 
-        var panel = UIBuild.Rect(go.transform, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 1040f));
-        UIBuild.Panel(panel, new Color(1f, 1f, 1f, 0.97f));
+        var panel = UIBuild.Rect(go.transform, "Panel", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 960f));
+        UIBuild.Panel(panel, Color.white);
         page.panelRectTransform = panel;
         UIBuild.Label(UIBuild.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -110f), new Vector2(700f, 120f)), "SETTINGS", 84f, UIBuild.Ink);
         page.closeButton = UIBuild.Button(panel, "Close", "X", new Vector2(1f, 1f), new Vector2(-80f, -80f), new Vector2(110f, 110f), new Color(1f, 0.42f, 0.38f));
 
-        var content = UIBuild.Rect(panel, "Content", new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(760f, 760f));
+        // Rows hang from the top, so the panel can drop a hidden row by growing shorter at the bottom.
+        var content = UIBuild.Stretched(panel, "Content");
         page.contentRectTransform = content;
-        SoundToggle(content, "SOUND", AudioType.Sound, 270f);
-        SoundToggle(content, "MUSIC", AudioType.Music, 110f);
-        HapticToggle(content, -50f);
-        Links(content, -260f);
+        SoundToggle(content, "SOUND", AudioType.Sound, -280f);
+        SoundToggle(content, "MUSIC", AudioType.Music, -440f);
+        HapticToggle(content, -600f);
+        Links(content, -790f);
         return page;
     }
 
@@ -42,8 +43,8 @@ public static class SettingsPageTemplate
 
     private static (Button button, GameObject on, GameObject off) Toggle(RectTransform content, string title, float y)
     {
-        UIBuild.Label(UIBuild.Rect(content, title + " Label", new Vector2(0f, 0.5f), new Vector2(200f, y), new Vector2(380f, 110f)), title, 64f, UIBuild.Ink, TextAnchor.MiddleLeft);
-        var rt = UIBuild.Rect(content, title + " Toggle", new Vector2(1f, 0.5f), new Vector2(-150f, y), new Vector2(250f, 120f));
+        UIBuild.Label(UIBuild.Rect(content, title + " Label", new Vector2(0f, 1f), new Vector2(250f, y), new Vector2(380f, 110f)), title, 64f, UIBuild.Ink, TextAnchor.MiddleLeft);
+        var rt = UIBuild.Rect(content, title + " Toggle", new Vector2(1f, 1f), new Vector2(-200f, y), new Vector2(250f, 120f));
         var hit = rt.gameObject.AddComponent<Image>();
         hit.color = Color.clear;
         var button = rt.gameObject.AddComponent<Button>();
@@ -80,7 +81,7 @@ public static class SettingsPageTemplate
 
     private static void Links(RectTransform content, float y)
     {
-        var row = UIBuild.Rect(content, "Links", new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(760f, 120f));
+        var row = UIBuild.Rect(content, "Links", new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(760f, 120f));
         row.gameObject.AddComponent<SettingsElementsGroup>();
         Link<SettingsPrivacyButton>(row, "PRIVACY", -195f);
         Link<SettingsTermsButton>(row, "TERMS", 195f);

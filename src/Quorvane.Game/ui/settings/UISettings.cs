@@ -6,6 +6,7 @@ public sealed class UISettings : UIPage
     private static readonly Vector2 HiddenPosition = new(0f, -2000f);
     private const float DURATION = 0.3f;
     private const float DIM_ALPHA = 0.3f;
+    private const float ROW_GAP = 60f;
 
     public Image? backgroundImage;
     public RectTransform? panelRectTransform;
@@ -19,6 +20,7 @@ public sealed class UISettings : UIPage
     public override void Init()
     {
         closeButton?.onClick.AddListener(OnCloseButtonClicked);
+        DropEmptyGroups();
         if (backgroundImage is null) return;
         var trigger = backgroundImage.gameObject.GetOrAddComponent<EventTrigger>();
         var entry = new EventTrigger.Entry { eventID = EventTriggerType.PointerDown };
@@ -53,6 +55,19 @@ public sealed class UISettings : UIPage
             return;
         }
         fadeCase = backgroundImage.DOFade(0f, DURATION).OnComplete(() => UIController.OnPageClosed(this));
+    }
+
+    // A row whose buttons all hid themselves (no links set) would leave a hole in the panel.
+    private void DropEmptyGroups()
+    {
+        if (contentRectTransform is null || panelRectTransform is null) return;
+        foreach (var group in contentRectTransform.gameObject.GetComponentsInChildren<SettingsElementsGroup>())
+        {
+            if (group.IsGroupActive()) continue;
+            group.gameObject.SetActive(false);
+            float rowHeight = group.GetComponent<RectTransform>()?.sizeDelta.Y ?? 0f;
+            panelRectTransform.sizeDelta -= new Vector2(0f, rowHeight + ROW_GAP);
+        }
     }
 
     public void OnCloseButtonClicked()
