@@ -16,10 +16,11 @@ public static class GamePagesTemplate
 
         Game(Page(root, "Game HUD", 10));
         MainMenuTemplate.Build(Page(root, "Main Menu", 20));
-        GunCollection(Page(root, "Gun Collection", 50));
+        GunCollection(Page(root, "Gun Collection", 55));
         UpgradePanelTemplate.Build(Page(root, "Upgrade Panel", 60));
         ResultPagesTemplate.GameOver(Page(root, "Game Over", 30));
         ResultPagesTemplate.Complete(Page(root, "Level Complete", 30));
+        SettingsPageTemplate.Build(Page(root, "Settings", 50));
         LevelLabel(root);
         return controller;
     }

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>
-/// The main menu's layout for a 1080x1920 canvas: coins at the top right, the upgrade rows down the
+/// The main menu's layout for a 1080x1920 canvas: coins at the top right, the settings gear at the top left, the upgrade rows down the
 /// left edge, the gun collection on the right, and tap to play low enough to leave the runner clear.
 /// </summary>
 public static class MainMenuTemplate
@@ -14,6 +14,7 @@ public static class MainMenuTemplate
         var page = go.AddComponent<UIMainMenu>();
         page.safeAreaRectTransform = go.GetComponent<RectTransform>();
         page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
+        SettingsPageTemplate.PanelButton(go.transform);
         page.playButton = UIBuild.Button(go.transform, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0.085f), Vector2.Zero, new Vector2(560f, 150f), PlayColor);
         page.upgradesPanel = Upgrades(go.transform, page.upgradesButton);
         GunCollection(go.transform, page.skinShopButton);
