@@ -94,4 +94,32 @@ public class MainMenuTests
         Assert.False(UIController.IsDisplayed<UIMainMenu>());
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    public void Every_piece_of_the_menu_stays_whole_on_screen_at_any_window_shape(int width, int height)
+    {
+        using var game = new GameHost().BootToMenu();
+        Screen.SetSize(width, height);
+        game.Host.StepSeconds(1f);
+        var menu = UIController.GetPage<UIMainMenu>()!;
+        var screen = new Rect(0f, 0f, width, height);
+        var pieces = new List<RectTransform> { menu.playButton!.GetComponent<RectTransform>()!, menu.coinsPanel!.RectTransform!, menu.skinShopButton.rect! };
+        foreach (var row in menu.upgradesPanel!.UpgradeItems) pieces.Add(row.GetComponent<RectTransform>()!);
+        foreach (var piece in pieces)
+        {
+            var box = piece.GetScreenRect();
+            Assert.True(box.xMin >= -0.5f && box.yMin >= -0.5f && box.xMax <= width + 0.5f && box.yMax <= height + 0.5f, $"{piece.gameObject.name} at {box} inside {screen}");
+        }
+        // Tap to play stays below the runner's feet and clear of the upgrade rows.
+        var play = pieces[0].GetScreenRect();
+        foreach (var row in menu.upgradesPanel.UpgradeItems)
+        {
+            var box = row.GetComponent<RectTransform>()!.GetScreenRect();
+            Assert.True(box.yMin >= play.yMax || box.xMax <= play.xMin, $"{row.gameObject.name} clear of tap to play");
+        }
+    }
 }
