@@ -6,9 +6,6 @@ namespace Quorvane.Tests;
 /// <summary>A player's session on the real game: runs won and lost in a row, then the app started again on the same data.</summary>
 public class GameSessionTests
 {
-    // Drops come with the pickups; until then the money currency says once at start-up that it has none.
-    private static readonly string[] ExpectedWarnings = ["[Currency Syste]: Currency Money has no drop template; it cannot be dropped."];
-
     [Fact]
     public void Won_and_lost_runs_in_a_row_keep_their_progress_over_a_restart_and_leak_nothing()
     {
@@ -52,7 +49,7 @@ public class GameSessionTests
                 Assert.Equal("LEVEL 2", UILevelNumberText.Instance!.Text);
 
                 Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
-                Assert.Equal(ExpectedWarnings, game.Logs.LinesAt(LogLevel.Warning));
+                Assert.Empty(game.Logs.LinesAt(LogLevel.Warning));
                 host.Quit();
             }
 
