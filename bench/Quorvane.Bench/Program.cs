@@ -37,6 +37,9 @@ public static class Program
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
         Report("game scene, crowd of 100 shooting", GameRunFrame.Measure(Math.Min(frames, 600)));
+        var obstacles = ObstacleFrame.Measure(Math.Min(frames, 600));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"densest level ({obstacles.Level}, {obstacles.Obstacles} obstacles), crowd of 100 shooting into them ({obstacles.Broken} broken while measured): {obstacles.MicrosPerFrame:F1} us/frame, {obstacles.BytesPerFrame:F1} bytes allocated/frame"));
         var level = LevelFrame.Measure(1000, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"longest level ({level.Level}) with 1000 moving triggers ({level.Colliders} colliders, {level.Pairs} pairs): {level.MicrosPerFrame:F1} us/frame, {level.BytesPerFrame:F1} bytes allocated/frame"));

@@ -1,26 +1,22 @@
 namespace Quorvane;
 
 /// <summary>
-/// How an obstacle looks when shot: its visuals bounce and its body glows red and back. The glow is
-/// worn on a copy of the body's material made once, so the obstacle rejoins its draw batch after
-/// each flash and a flash costs no new material.
+/// How an obstacle looks when shot: its visuals bounce and its body glows red and back, both on the
+/// custom easing "Reversable Bounce". The glow is worn on a copy of the body's material made once, so
+/// the obstacle rejoins its draw batch after each flash; both animations are replayed tweens, so a
+/// hit costs no allocation.
 /// </summary>
 internal sealed class ObstacleHitLook
 {
     private readonly ObstacleBehavior obstacle;
-    private readonly SimpleCallback bounceDone;
-    private readonly SimpleCallback flashDone;
-    private readonly TweenColorCallback setEmission;
     private Material? sharedMaterial;
     private Material? flashMaterial;
+    private ReplayableTween? bounce;
+    private ReplayableTween? flash;
+    private float bounceScale = 1f;
+    private Color flashColor;
 
-    public ObstacleHitLook(ObstacleBehavior obstacle)
-    {
-        this.obstacle = obstacle;
-        bounceDone = OnBounceDone;
-        flashDone = OnFlashDone;
-        setEmission = SetEmission;
-    }
+    public ObstacleHitLook(ObstacleBehavior obstacle) => this.obstacle = obstacle;
 
     /// <summary>True while the body wears its glowing copy.</summary>
     public bool IsFlashing => obstacle.meshRenderer is { } r && flashMaterial is not null && ReferenceEquals(r.sharedMaterial, flashMaterial);
@@ -29,11 +25,10 @@ internal sealed class ObstacleHitLook
 
     public TweenCase? Bounce(float scale, float duration)
     {
-        var visuals = obstacle.visuals;
-        if (visuals is null) return null;
-        return visuals.DOScale(scale, duration)
-            .SetCustomEasing(Ease.GetCustomEasingFunction(ObstacleBehavior.REVERSABLE_BOUNCE_HASH))
-            .OnComplete(bounceDone);
+        if (obstacle.visuals is null) return null;
+        bounceScale = scale;
+        bounce ??= Eased(new ReplayableTween(duration, ScaleVisuals, OnBounceDone, HasVisuals));
+        return bounce.StartTween();
     }
 
     public TweenCase? Flash(Color color, float duration)
@@ -42,9 +37,9 @@ internal sealed class ObstacleHitLook
         if (renderer is null || sharedMaterial is null) return null;
         flashMaterial ??= new Material(sharedMaterial);
         renderer.sharedMaterial = flashMaterial;
-        return Tween.DoColor(flashMaterial.GetColor(Material.EmissionProperty), color, duration, setEmission)
-            .SetCustomEasing(Ease.GetCustomEasingFunction(ObstacleBehavior.REVERSABLE_BOUNCE_HASH))
-            .OnComplete(flashDone);
+        flashColor = color;
+        flash ??= Eased(new ReplayableTween(duration, Glow, OnFlashDone, HasRenderer));
+        return flash.StartTween();
     }
 
     /// <summary>Whole and unlit again: the state a killed bounce or flash would have left half-way.</summary>
@@ -54,17 +49,27 @@ internal sealed class ObstacleHitLook
         OnFlashDone();
     }
 
-    private void SetEmission(Color color) => flashMaterial?.SetColor(Material.EmissionProperty, color);
+    private static ReplayableTween Eased(ReplayableTween tween)
+    {
+        tween.SetCustomEasing(Ease.GetCustomEasingFunction(ObstacleBehavior.REVERSABLE_BOUNCE_HASH));
+        return tween;
+    }
+
+    private bool HasVisuals() => obstacle.visuals is { } v && EngineObject.Exists(v);
+    private bool HasRenderer() => obstacle.meshRenderer is { } r && EngineObject.Exists(r);
+
+    private void ScaleVisuals(float t) => obstacle.visuals!.localScale = new Vector3(1f + (bounceScale - 1f) * t);
+
+    private void Glow(float t) => flashMaterial?.SetColor(Material.EmissionProperty, Color.LerpUnclamped(Color.clear, flashColor, t));
 
     private void OnBounceDone()
     {
-        if (obstacle.visuals is { } visuals && EngineObject.Exists(visuals)) visuals.localScale = Vector3.One;
+        if (HasVisuals()) obstacle.visuals!.localScale = Vector3.One;
     }
 
     private void OnFlashDone()
     {
         flashMaterial?.SetColor(Material.EmissionProperty, Color.clear);
-        if (obstacle.meshRenderer is { } renderer && sharedMaterial is not null && EngineObject.Exists(renderer))
-            renderer.sharedMaterial = sharedMaterial;
+        if (HasRenderer() && sharedMaterial is not null) obstacle.meshRenderer!.sharedMaterial = sharedMaterial;
     }
 }
