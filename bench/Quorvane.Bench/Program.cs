@@ -39,7 +39,7 @@ public static class Program
         Report("game scene, crowd of 100 shooting", GameRunFrame.Measure(Math.Min(frames, 600)));
         var obstacles = ObstacleFrame.Measure(Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"densest level ({obstacles.Level}, {obstacles.Obstacles} obstacles), crowd of 100 shooting into them ({obstacles.Broken} broken while measured): {obstacles.MicrosPerFrame:F1} us/frame, {obstacles.BytesPerFrame:F1} bytes allocated/frame"));
+            $"densest level ({obstacles.Level}, {obstacles.Obstacles} obstacles), crowd of 100 shooting into them ({obstacles.Broken} broken while measured): {obstacles.MicrosPerFrame:F1} us/frame, {obstacles.BytesPerFrame:F1} bytes allocated/frame ({obstacles.HitFrameBytes:F1} in frames of hits only, {obstacles.BytesPerBreak:F0} per broken obstacle and its coins)"));
         var level = LevelFrame.Measure(1000, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"longest level ({level.Level}) with 1000 moving triggers ({level.Colliders} colliders, {level.Pairs} pairs): {level.MicrosPerFrame:F1} us/frame, {level.BytesPerFrame:F1} bytes allocated/frame"));

@@ -123,7 +123,7 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
         if (!bounceCase.ExistsAndActive()) bounceCase = look.Bounce(BounceScale, HitEffectDuration);
         if (!overlayCase.ExistsAndActive()) overlayCase = look.Flash(FlashColor, HitEffectDuration);
         if (hitParticleName.Length > 0 && ParticlesController.HasParticle(hitParticleName))
-            ParticlesController.PlayParticle(hitParticleName)?.SetPosition(hitPoint);
+            ParticlesController.PlayParticleAt(hitParticleName, hitPoint);
         RefreshText();
     }
 

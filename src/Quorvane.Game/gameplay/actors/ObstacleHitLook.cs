@@ -21,7 +21,12 @@ internal sealed class ObstacleHitLook
     /// <summary>True while the body wears its glowing copy.</summary>
     public bool IsFlashing => obstacle.meshRenderer is { } r && flashMaterial is not null && ReferenceEquals(r.sharedMaterial, flashMaterial);
 
-    public void Capture() => sharedMaterial = obstacle.meshRenderer?.sharedMaterial;
+    /// <summary>Takes the body's material and makes its glowing copy now, with the pool, rather than at the first hit.</summary>
+    public void Capture()
+    {
+        sharedMaterial = obstacle.meshRenderer?.sharedMaterial;
+        if (sharedMaterial is not null) flashMaterial = new Material(sharedMaterial);
+    }
 
     public TweenCase? Bounce(float scale, float duration)
     {
@@ -34,8 +39,8 @@ internal sealed class ObstacleHitLook
     public TweenCase? Flash(Color color, float duration)
     {
         var renderer = obstacle.meshRenderer;
-        if (renderer is null || sharedMaterial is null) return null;
-        flashMaterial ??= new Material(sharedMaterial);
+        if (renderer is null) return null;
+        if (flashMaterial is null) return null;
         renderer.sharedMaterial = flashMaterial;
         flashColor = color;
         flash ??= Eased(new ReplayableTween(duration, Glow, OnFlashDone, HasRenderer));

@@ -17,6 +17,8 @@ public class ItemDropBehaviour : BaseDropBehaviour
     private TweenCase? pickCase;
     private TweenCase? pickableDelay;
     private CharacterBehavior? picker;
+    private readonly CurveEasing horizontalEasing = new();
+    private readonly CurveEasing verticalEasing = new();
     private readonly SimpleCallback landed;
     private readonly SimpleCallback becomePickable;
     private readonly SimpleCallback arrived;
@@ -48,8 +50,8 @@ public class ItemDropBehaviour : BaseDropBehaviour
             animator.Advance(0f);
             animator.enabled = true;
         }
-        throwTweenCases[0] = this.DOMoveXZ(position.X, position.Z, time).SetCurveEasing(horizontal);
-        throwTweenCases[1] = this.DOMoveY(position.Y, time).SetCurveEasing(vertical).OnComplete(landed);
+        throwTweenCases[0] = this.DOMoveXZ(position.X, position.Z, time).SetCustomEasing(horizontalEasing.Of(horizontal));
+        throwTweenCases[1] = this.DOMoveY(position.Y, time).SetCustomEasing(verticalEasing.Of(vertical)).OnComplete(landed);
     }
 
     private void OnLanded()
@@ -103,5 +105,22 @@ public class ItemDropBehaviour : BaseDropBehaviour
         pickCase.KillActive();
         picker = null;
         base.ItemDisable();
+    }
+
+    /// <summary>A curve's easing, kept while the drop is thrown by the same curve, as every drop of one style is.</summary>
+    private sealed class CurveEasing
+    {
+        private AnimationCurve? curve;
+        private Ease.IEasingFunction? easing;
+
+        public Ease.IEasingFunction Of(AnimationCurve next)
+        {
+            if (easing is null || !ReferenceEquals(curve, next))
+            {
+                curve = next;
+                easing = new AnimationCurveEasingFunction(next);
+            }
+            return easing;
+        }
     }
 }
