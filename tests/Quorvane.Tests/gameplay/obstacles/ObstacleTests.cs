@@ -199,4 +199,24 @@ public class ObstacleTests
         Assert.Empty(ObstacleFixture.Coins());
         Assert.Equal(["Drop item of type Heal wasn't found.", "Drop falling style of type Bonus wasn't found."], f.Logs.LinesAt(LogLevel.Error));
     }
+
+    [Fact]
+    public void Once_warm_an_obstacle_shot_every_frame_allocates_nothing()
+    {
+        using var f = new ObstacleFixture();
+        var obstacle = f.Obstacle(900, DropableItemType.None);
+        void ShotFrames(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                obstacle.GetHit(0.5f, obstacle.transform.position, 1f);
+                f.Host.Step();
+            }
+        }
+        ShotFrames(180);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ShotFrames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(HealthLabel.Of(obstacle.Health), obstacle.healthText!.text);
+    }
 }
