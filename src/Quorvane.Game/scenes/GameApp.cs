@@ -23,6 +23,8 @@ public static class GameApp
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
+        UIDebugCommands.Register();
+        TweenDebugCommands.Register();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 
