@@ -84,10 +84,12 @@ public class ContentLimitsTests
     {
         Assert.True(game.Host.StepUntil(() => LevelController.LevelLoaded));
         Assert.True(DebugCommands.Run("crowd.run 12"));
-        game.Host.StepFrames(120, 1f / 60f);
+        Assert.True(game.Host.StepUntil(() => PlayerBehavior.Instance!.CharactersCount == 12, 120), "the crowd of 12 was built");
+        game.Host.StepFrames(60, 1f / 60f);
         Assert.True(GameController.IsGameplayActive, "the run started");
         Assert.True(PlayerBehavior.Instance!.transform.position.Z > LevelController.LevelData!.playerSpawnPositionZ, "the crowd moved forward");
-        Assert.Equal(12, PlayerBehavior.Instance.CharactersCount);
+        // A fast crowd may already have lost runners on the first obstacles; it must still be running.
+        Assert.True(PlayerBehavior.Instance!.CharactersCount > 0, "the crowd is still running");
     }
 
     private static string Roads(int count)

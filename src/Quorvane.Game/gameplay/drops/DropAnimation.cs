@@ -9,9 +9,9 @@ public sealed class DropAnimation
     public DropFallingStyle fallStyle;
     public AnimationCurve fallAnimationCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
     public AnimationCurve fallYAnimationCurve = AnimationCurve.Linear(0f, 0f, 1f, 1f);
-    public float fallTime = 0.6f;
-    public float offsetY = 1f;
-    public float radius = 1.5f;
+    [ContentRange(0.05, 10)] public float fallTime = 0.6f;
+    [ContentRange(-10, 10)] public float offsetY = 1f;
+    [ContentRange(0, 20)] public float radius = 1.5f;
 
     public DropFallingStyle FallStyle => fallStyle;
     public AnimationCurve FallAnimationCurve => fallAnimationCurve;
