@@ -56,11 +56,8 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
     public DropableItemType DropType => LevelData?.dropType ?? DropableItemType.None;
     public float DropItemValue => LevelData?.dropItemValue ?? 0f;
 
-    /// <summary>The character-facing rotation the animator is told; 0 while the run is stopped.</summary>
+    /// <summary>The rolling speed the animator was last told; 0 while the run is stopped.</summary>
     public float RotationSpeed => rotationSpeed;
-
-    /// <summary>The drops of the last destruction, while any of them is still flying or waiting to be picked.</summary>
-    public TweenCaseCollection? DropTweenCollection => dropTweenCollection;
 
     public float GetDamage() => Health;
 

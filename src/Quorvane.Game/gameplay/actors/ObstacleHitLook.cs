@@ -18,9 +18,6 @@ internal sealed class ObstacleHitLook
 
     public ObstacleHitLook(ObstacleBehavior obstacle) => this.obstacle = obstacle;
 
-    /// <summary>True while the body wears its glowing copy.</summary>
-    public bool IsFlashing => obstacle.meshRenderer is { } r && flashMaterial is not null && ReferenceEquals(r.sharedMaterial, flashMaterial);
-
     /// <summary>Takes the body's material and makes its glowing copy now, with the pool, rather than at the first hit.</summary>
     public void Capture()
     {
