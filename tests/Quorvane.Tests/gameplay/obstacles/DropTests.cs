@@ -88,4 +88,17 @@ public class DropTests
         Assert.Null(Drop.DropItem(new DropData(DropableItemType.Money, CurrencyType.Money, 1), Vector3.Zero, Vector3.Zero, DropFallingStyle.Default, 0f, false));
         Assert.Equal(["Drop item of type Money wasn't found."], f.Logs.LinesAt(LogLevel.Error));
     }
+
+    [Fact]
+    public void A_character_running_over_a_landed_coin_collects_it()
+    {
+        using var f = new ObstacleFixture(bodies: true);
+        var coin = Throw(DropableItemType.Money, 5);
+        f.Host.StepSeconds(1f);
+        Assert.True(coin.IsAvailable);
+        f[0].transform.position = coin.transform.position with { Y = 0f };
+        f.Host.StepSeconds(0.5f);
+        Assert.Equal(5, ObstacleFixture.Money);
+        Assert.False(coin.gameObject.activeSelf);
+    }
 }

@@ -15,9 +15,11 @@ public sealed class ObstacleFixture : IDisposable
     public int Destroyed;
     private readonly ObstacleCallback countDestroyed;
 
-    public ObstacleFixture(float characterHealth = 5f, int characters = 1, DropableItemSettings? settings = null)
+    /// <param name="bodies">Characters built from the real humanoid template, with their colliders, rather than as bare behaviours.</param>
+    public ObstacleFixture(float characterHealth = 5f, int characters = 1, DropableItemSettings? settings = null, bool bodies = false)
     {
         Crowd = new CrowdFixture();
+        if (bodies) Crowd.CharacterTemplate = CharacterTemplates.HUMANOID;
         Crowd.UpgradeValues["PlayerHealth"] = characterHealth;
         Crowd.Player.Init();
         Application.SetDataPath(DataDir);
