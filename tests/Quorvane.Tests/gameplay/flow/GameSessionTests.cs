@@ -6,6 +6,13 @@ namespace Quorvane.Tests;
 /// <summary>A player's session on the real game: runs won and lost in a row, then the app started again on the same data.</summary>
 public class GameSessionTests
 {
+    // The repository ships the publisher's settings without their keys.
+    private static readonly string[] ExpectedWarnings =
+    [
+        Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
+        Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
+    ];
+
     [Fact]
     public void Won_and_lost_runs_in_a_row_keep_their_progress_over_a_restart_and_leak_nothing()
     {
@@ -49,7 +56,7 @@ public class GameSessionTests
                 Assert.Equal("LEVEL 2", UILevelNumberText.Instance!.Text);
 
                 Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
-                Assert.Empty(game.Logs.LinesAt(LogLevel.Warning));
+                Assert.Equal(ExpectedWarnings, game.Logs.LinesAt(LogLevel.Warning));
                 host.Quit();
             }
 

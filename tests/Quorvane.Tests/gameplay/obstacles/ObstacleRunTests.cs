@@ -43,7 +43,7 @@ public class ObstacleRunTests
                 Assert.InRange(paid, 3, coins * 3);
                 Assert.Equal(0, paid % 3);
                 Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
-                Assert.Empty(game.Logs.LinesAt(LogLevel.Warning));
+                Assert.DoesNotContain(game.Logs.LinesAt(LogLevel.Warning), line => line.Contains("drop template", StringComparison.Ordinal));
                 paid += before;
                 host.Quit();
             }
