@@ -13,6 +13,7 @@ public static class ObstacleTemplates
     public const string ROLLING_CLIP = "Obstacle Rolling";
 
     private const float LabelSize = 0.62f;
+    private const float LabelStandOff = 0.32f;
     private static readonly Color LabelOutline = new(0.16f, 0.1f, 0.22f, 1f);
 
     private static readonly Color Wood = new(1f, 0.66f, 0.28f);
@@ -50,7 +51,8 @@ public static class ObstacleTemplates
         var model = Shapes.Part("Model", pivot.transform, PrimitiveType.Box, Body, Vector3.Zero, Vector3.One);
         model.mesh = mesh;
         obstacle.meshRenderer = model;
-        obstacle.healthText = Label(visuals, new Vector3(0f, size.Y / 2f, -size.Z / 2f - 0.05f));
+        // Far enough before the face that the label, turned up toward the camera, never dips into the body.
+        obstacle.healthText = Label(visuals, new Vector3(0f, size.Y / 2f, -size.Z / 2f - LabelStandOff));
         obstacle.destructionParticle = Shapes.Effect(ParticleEffects.DESTRUCTION, root.transform, new Vector3(0f, size.Y / 2f, 0f));
     }
 
