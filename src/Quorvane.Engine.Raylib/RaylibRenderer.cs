@@ -6,7 +6,8 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// Draws the engine's scene: the gradient sky, then every visible mesh renderer batched by mesh and
-/// material and drawn instanced through the toon shader, the particles, then the overlays.
+/// material and drawn instanced through the toon shader, the particles, the world's UI (canvases and
+/// text labels, depth-tested against the scene), then the screen labels and overlays on top.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
@@ -35,9 +36,14 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly ToonShader shader = new();
     private readonly ParticlePainter particles = new();
     private readonly TextPainter text;
+    private readonly WorldUiPass worldUi;
     private int frame;
 
-    public RaylibRenderer(TextPainter text) => this.text = text;
+    public RaylibRenderer(TextPainter text, WorldUiPass worldUi)
+    {
+        this.text = text;
+        this.worldUi = worldUi;
+    }
 
     public List<Action> Overlays { get; } = new();
 
@@ -47,6 +53,7 @@ internal sealed class RaylibRenderer : IDisposable
     public void Draw()
     {
         frame++;
+        WorldDrawList.Build();
         var camera = Camera.main;
         if (camera is null) DrawSky(null, 0f);
         else DrawWorld(camera);
@@ -151,6 +158,7 @@ internal sealed class RaylibRenderer : IDisposable
         // Glass and gates show their far sides through the near ones, as they always have.
         DrawList(transparent, cull: false);
         particles.Draw(camera.transform.rotation);
+        worldUi.Draw();
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
         Rlgl.EnableBackfaceCulling();
@@ -263,5 +271,6 @@ internal sealed class RaylibRenderer : IDisposable
     {
         shader.Dispose();
         particles.Dispose();
+        worldUi.Dispose();
     }
 }
