@@ -25,6 +25,8 @@ internal sealed unsafe class SdfFont : IDisposable
         /// <summary>Left and top of the padded tile from the pen and the line's top, in atlas pixels (y down).</summary>
         public float Left, Top, Width, Height;
         public float Advance;
+        /// <summary>How far the tile reaches past the letter on each side: the field's spread, in the same pixels.</summary>
+        public float Pad;
         public bool Present;
     }
 
@@ -156,6 +158,7 @@ internal sealed unsafe class SdfFont : IDisposable
         Left = (g.OffsetX - Spread) * scale, Top = (g.OffsetY - Spread) * scale,
         Width = w * scale, Height = h * scale,
         Advance = (g.AdvanceX > 0 ? g.AdvanceX : g.Image.Width) * scale,
+        Pad = Spread * scale,
         Present = true,
     };
 
@@ -171,8 +174,7 @@ internal sealed unsafe class SdfFont : IDisposable
         {
             var image = new Raylib_cs.Image { Data = data, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
             var texture = RL.LoadTextureFromImage(image);
-            RL.GenTextureMipmaps(ref texture);
-            RL.SetTextureFilter(texture, TextureFilter.Trilinear);
+            RL.SetTextureFilter(texture, TextureFilter.Bilinear);
             // The shader picks an outline width from the whole part of u; wrapping keeps the lookup on the same glyph.
             RL.SetTextureWrap(texture, TextureWrap.Repeat);
             Texture = texture;

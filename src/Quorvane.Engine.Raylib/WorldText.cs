@@ -12,6 +12,9 @@ internal sealed class WorldText
     /// <summary>A world-canvas text's outline, as a fraction of its letter height.</summary>
     private const float CanvasOutline = 0.09f;
 
+    /// <summary>Atlas pixels kept round a letter's edge (or its outline's) for the smooth step.</summary>
+    private const float Margin = 2.5f;
+
     private readonly SdfFont font;
 
     public WorldText(SdfFont font) => this.font = font;
@@ -36,7 +39,9 @@ internal sealed class WorldText
 
     /// <summary>
     /// Emits the text with its capital letters' box aligned in <paramref name="box"/> (local units, y up);
-    /// <paramref name="scale"/> turns atlas pixels into local units.
+    /// <paramref name="scale"/> turns atlas pixels into local units. Each quad is cut down to the letter
+    /// and its outline with a margin for the smooth step: filling the blank rest of a tile costs as much
+    /// as the letter under a software renderer.
     /// </summary>
     private void Draw(string text, in Matrix4x4 toWorld, float scale, Engine.Rect box, TextAnchor alignment, Engine.Color fill, Engine.Color outline, float outlinePixels)
     {
@@ -52,21 +57,18 @@ internal sealed class WorldText
             _ => box.yMin + blockHeight,
         };
         float lineTop = capTop + font.CapTop * scale;
-        Rlgl.CheckRenderBatchLimit(8 * text.Length);
+        Rlgl.CheckRenderBatchLimit(4 * text.Length);
         Rlgl.Begin(DrawMode.Quads);
+        var c = Convert.ToRl(fill);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        int band = 0, alpha = 0;
         if (outline.a > 0.002f && outlinePixels > 0f)
         {
-            int band = Math.Clamp((int)MathF.Round(outlinePixels / (2f * SdfFont.Spread) * WorldUiShader.BandSteps), 1, (int)WorldUiShader.BandSteps / 2 - 1);
-            Pass(text, toWorld, scale, box, column, lineTop, outline, band);
+            band = Math.Clamp((int)MathF.Round(outlinePixels / (2f * SdfFont.Spread) * WorldUiShader.BandSteps), 1, (int)WorldUiShader.BandSteps / 2 - 1);
+            alpha = Math.Clamp((int)MathF.Round(outline.a * WorldUiShader.AlphaSteps), 0, (int)WorldUiShader.AlphaSteps);
         }
-        Pass(text, toWorld, scale, box, column, lineTop, fill, 0);
-        Rlgl.End();
-    }
-
-    private void Pass(string text, in Matrix4x4 toWorld, float scale, Engine.Rect box, int column, float lineTop, Engine.Color color, int band)
-    {
-        var c = Convert.ToRl(color);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(outline.r, outline.g, outline.b);
+        float reach = band > 0 ? outlinePixels + Margin : Margin;
         int start = 0;
         while (start <= text.Length)
         {
@@ -79,10 +81,11 @@ internal sealed class WorldText
                 1 => box.center.X - width / 2f,
                 _ => box.xMax - width,
             };
-            Line(text, start, end, toWorld, scale, x, lineTop, band);
+            Line(text, start, end, toWorld, scale, x, lineTop, band, alpha, reach);
             lineTop -= font.LineHeight * scale;
             start = end + 1;
         }
+        Rlgl.End();
     }
 
     private float LineWidth(string text, int start, int end)
@@ -92,19 +95,21 @@ internal sealed class WorldText
         return width;
     }
 
-    private void Line(string text, int start, int end, in Matrix4x4 toWorld, float scale, float x, float top, int band)
+    private void Line(string text, int start, int end, in Matrix4x4 toWorld, float scale, float x, float top, int band, int alpha, float reach)
     {
         for (int i = start; i < end; i++)
         {
             ref readonly var g = ref font.Get(text[i]);
             if (text[i] != ' ')
             {
-                float x0 = x + g.Left * scale, x1 = x0 + g.Width * scale;
-                float y0 = top - g.Top * scale, y1 = y0 - g.Height * scale;
-                Corner(toWorld, x0, y0, g.U0 + band, g.V0);
-                Corner(toWorld, x0, y1, g.U0 + band, g.V1);
-                Corner(toWorld, x1, y1, g.U1 + band, g.V1);
-                Corner(toWorld, x1, y0, g.U1 + band, g.V0);
+                float cut = MathF.Max(0f, g.Pad - reach * g.Pad / SdfFont.Spread);
+                float du = cut / g.Width * (g.U1 - g.U0), dv = cut / g.Height * (g.V1 - g.V0);
+                float x0 = x + (g.Left + cut) * scale, x1 = x + (g.Left + g.Width - cut) * scale;
+                float y0 = top - (g.Top + cut) * scale, y1 = top - (g.Top + g.Height - cut) * scale;
+                Corner(toWorld, x0, y0, g.U0 + du + band, g.V0 + dv + alpha);
+                Corner(toWorld, x0, y1, g.U0 + du + band, g.V1 - dv + alpha);
+                Corner(toWorld, x1, y1, g.U1 - du + band, g.V1 - dv + alpha);
+                Corner(toWorld, x1, y0, g.U1 - du + band, g.V0 + dv + alpha);
             }
             x += g.Advance * scale;
         }
