@@ -8,14 +8,15 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Window frames of a crowd of 20 running with 50 world labels and its 20 health bars shown, against
-/// the same run with them hidden. The two alternate every 60 frames, so both see the same stretch of
-/// road, and the first frames after each switch are not counted.
+/// the same run with them hidden. The two alternate every 30 frames, so both see the same stretch of
+/// road and the same load from whatever else the machine runs; the first frames after each switch are
+/// not counted. Each stretch with them is set against the stretches on either side without them.
 /// </summary>
 public static class WorldUiWindow
 {
     private const int Crowd = 20;
-    private const int Phase = 60;
-    private const int Settle = 5;
+    private const int Phase = 30;
+    private const int Settle = 4;
 
     public static void Run(int frames, int labelCount = 50, bool bars = true)
     {
@@ -29,8 +30,8 @@ public static class WorldUiWindow
         DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {Crowd} shotgun noshoot"));
         var clock = Stopwatch.StartNew();
         double last = 0;
-        var withUi = new List<double>();
-        var without = new List<double>();
+        var stretch = new List<double>();
+        var medians = new List<double>();
         int counted = 0, shownCount = 0;
         GameObject? labels = null;
         bool shown = false;
@@ -42,28 +43,43 @@ public static class WorldUiWindow
             last = now;
             if (PlayerBehavior.Instance is not { } player || player.CharactersCount < Crowd) return;
             labels ??= PlaceLabels(player.transform, labelCount);
-            if (counted % Phase >= Settle && counted > 0)
-            {
-                (shown ? withUi : without).Add(frame);
-            }
+            if (counted % Phase >= Settle && counted > 0) stretch.Add(frame);
             counted++;
             bool show = counted / Phase % 2 == 1;
             if (show != shown || counted == 1)
             {
+                if (stretch.Count > 0) medians.Add(Median(stretch));
+                stretch.Clear();
                 shown = show;
                 labels.SetActive(show);
                 shownCount = bars ? ShowBars(player, show) : 0;
             }
         };
         host.Run();
-        double a = Median(without), b = Median(withUi);
+        // medians[0] is a stretch without, then they alternate.
+        var ratios = new List<double>();
+        var costs = new List<double>();
+        for (int k = 1; k + 1 < medians.Count; k += 2)
+        {
+            double around = (medians[k - 1] + medians[k + 1]) / 2;
+            ratios.Add(medians[k] / around);
+            costs.Add(medians[k] - around);
+        }
+        var without = new List<double>();
+        for (int k = 0; k < medians.Count; k += 2) without.Add(medians[k]);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"window, crowd of {Crowd} running (median frame): {a:F2} ms without world UI, {b:F2} ms with {labelCount} labels and {shownCount} health bars ({without.Count} and {withUi.Count} frames), ratio {b / a:F3}, world UI {b - a:F2} ms/frame"));
+            $"window, crowd of {Crowd} running, {labelCount} labels and {shownCount} health bars shown and hidden by turns ({ratios.Count} pairs): median frame {Median(without):F2} ms without, ratio {Median(ratios):F3} (quartiles {Quartile(ratios, 1):F3}..{Quartile(ratios, 3):F3}), world UI {Median(costs):F2} ms/frame"));
         try { Directory.Delete(dataDir, true); }
         catch (IOException) { }
     }
 
     // The median, not the mean: other work on the machine lands on a few frames of either phase.
+    private static double Quartile(List<double> values, int quarter)
+    {
+        values.Sort();
+        return values.Count == 0 ? double.NaN : values[Math.Min(values.Count - 1, values.Count * quarter / 4)];
+    }
+
     private static double Median(List<double> values)
     {
         if (values.Count == 0) return double.NaN;

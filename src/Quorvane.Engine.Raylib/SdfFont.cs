@@ -8,14 +8,18 @@ namespace Quorvane.Engine.Raylib;
 /// A signed-distance-field atlas of one TrueType font, for text in the world: sharp from a few pixels
 /// to half the screen, with an outline of any width up to <see cref="Spread"/> atlas pixels. The glyphs
 /// are rasterised by Raylib from the font file; the fields are computed here, since Raylib's own
-/// keeps only two pixels each side of the edge, too little for a bold outline. A blank tile in the
-/// atlas lets plain quads (bar frames and fills) share the text's texture and its draw call.
+/// keeps only two pixels each side of the edge, too little for a bold outline. A solid tile and rows
+/// kept for sprites let plain quads (bar frames and fills) share the text's texture and its draw call.
+/// The letters' tiles are white, their field in alpha.
 /// </summary>
 internal sealed unsafe class SdfFont : IDisposable
 {
     public const int Spread = 8;
     public const int BaseSize = 64;
-    private const int AtlasWidth = 1024;
+    public const int AtlasWidth = 1024;
+
+    /// <summary>Rows kept under the letters for the sprites that world canvases use.</summary>
+    public const int SpriteRows = 256;
     private const int SolidSize = 4;
     private static readonly int[] Extra = [0x00D7, 0x00F7, 0x2212, 0x2026, 0x00B0];
 
@@ -45,6 +49,9 @@ internal sealed unsafe class SdfFont : IDisposable
 
     /// <summary>From one line's top to the next, in atlas pixels.</summary>
     public float LineHeight => BaseSize * 1.15f;
+
+    /// <summary>The first row of the atlas kept for sprites.</summary>
+    public int SpriteTop { get; private set; }
 
     /// <summary>Where the atlas is fully inside a letter: plain quads sample it.</summary>
     public Vector2 SolidUv { get; private set; }
@@ -123,12 +130,13 @@ internal sealed unsafe class SdfFont : IDisposable
             row = Math.Max(row, tiles[i].H);
         }
         int solidY = y + row + 1;
-        int height = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(solidY + SolidSize + 1));
-        var pixels = new byte[AtlasWidth * height * 2];
-        for (int i = 0; i < pixels.Length; i += 2) pixels[i] = 255;
+        SpriteTop = solidY + SolidSize + 2;
+        int height = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)(SpriteTop + SpriteRows));
+        var pixels = new byte[AtlasWidth * height * 4];
+        for (int i = 0; i < pixels.Length; i += 4) pixels[i] = pixels[i + 1] = pixels[i + 2] = 255;
         for (int i = 0; i < count; i++) Blit(pixels, tiles[i].Field, tiles[i].W, tiles[i].H, places[i].X, places[i].Y);
         for (int sy = 0; sy < SolidSize; sy++)
-            for (int sx = 0; sx < SolidSize; sx++) pixels[((solidY + sy) * AtlasWidth + 1 + sx) * 2 + 1] = 255;
+            for (int sx = 0; sx < SolidSize; sx++) pixels[((solidY + sy) * AtlasWidth + 1 + sx) * 4 + 3] = 255;
         SolidUv = new Vector2((1 + SolidSize / 2f) / AtlasWidth, (solidY + SolidSize / 2f) / height);
         for (int i = 0; i < count; i++) Add(tiles[i].Code, Describe(tiles[i].Info, places[i], tiles[i].W, tiles[i].H, height, scale));
         Upload(pixels, height);
@@ -148,7 +156,7 @@ internal sealed unsafe class SdfFont : IDisposable
     private static void Blit(byte[] pixels, byte[] field, int w, int h, int x0, int y0)
     {
         for (int y = 0; y < h; y++)
-            for (int x = 0; x < w; x++) pixels[((y0 + y) * AtlasWidth + x0 + x) * 2 + 1] = field[y * w + x];
+            for (int x = 0; x < w; x++) pixels[((y0 + y) * AtlasWidth + x0 + x) * 4 + 3] = field[y * w + x];
     }
 
     private static Glyph Describe(GlyphInfo g, (int X, int Y) at, int w, int h, int atlasHeight, float scale) => new()
@@ -172,7 +180,7 @@ internal sealed unsafe class SdfFont : IDisposable
     {
         fixed (byte* data = pixels)
         {
-            var image = new Raylib_cs.Image { Data = data, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            var image = new Raylib_cs.Image { Data = data, Width = AtlasWidth, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             var texture = RL.LoadTextureFromImage(image);
             RL.SetTextureFilter(texture, TextureFilter.Bilinear);
             // The shader picks an outline width from the whole part of u; wrapping keeps the lookup on the same glyph.

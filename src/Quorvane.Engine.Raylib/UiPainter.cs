@@ -67,12 +67,12 @@ internal sealed class UiPainter : IDisposable
     {
         if (raw.texture is null) return;
         var uv = raw.uvRect;
-        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, textures.Get(raw.texture));
+        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, SpriteTexture(raw.texture));
     }
 
     private void DrawImage(Image image, in UIDrawItem item, Engine.Color color)
     {
-        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.sprite.texture);
+        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTexture(image.sprite.texture);
         var r = item.rect;
         if (image.preserveAspect && image.sprite is not null) r = FitAspect(r, image.sprite.size);
         switch (image.type)
@@ -279,10 +279,7 @@ internal sealed class UiPainter : IDisposable
         Rlgl.Vertex3f(w.X, w.Y, w.Z);
     }
 
-    /// <summary>
-    /// In the world pass an untextured quad samples the atlas's solid tile, so bars and letters share one
-    /// texture; a sprite leaves the pass's shader for as long as it draws.
-    /// </summary>
+    /// <summary>In the world pass the quad's texture is the pass's to bind: see <see cref="WorldUiPass.Use"/>.</summary>
     private void SetTexture(uint texture)
     {
         if (world is null) Rlgl.SetTexture(texture);
@@ -296,9 +293,11 @@ internal sealed class UiPainter : IDisposable
 
     private void TexCoord(float u, float v)
     {
-        if (world is { Solid: true }) Rlgl.TexCoord2f(world.SolidUv.X, world.SolidUv.Y);
-        else Rlgl.TexCoord2f(u, v);
+        if (world is null) Rlgl.TexCoord2f(u, v);
+        else world.TexCoord(u, v);
     }
+
+    private uint SpriteTexture(Engine.Texture2D texture) => world is null ? textures.Get(texture) : world.SpriteTexture(texture, textures);
 
     public void Dispose() => textures.Dispose();
 }

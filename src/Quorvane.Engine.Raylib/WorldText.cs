@@ -65,7 +65,7 @@ internal sealed class WorldText
         if (outline.a > 0.002f && outlinePixels > 0f)
         {
             band = Math.Clamp((int)MathF.Round(outlinePixels / (2f * SdfFont.Spread) * WorldUiShader.BandSteps), 1, (int)WorldUiShader.BandSteps / 2 - 1);
-            alpha = Math.Clamp((int)MathF.Round(outline.a * WorldUiShader.AlphaSteps), 0, (int)WorldUiShader.AlphaSteps);
+            alpha = Step(outline.a, 1f) + 32 * Step(MathF.Sqrt(outline.r * outline.r + outline.g * outline.g + outline.b * outline.b), MathF.Sqrt(3f));
         }
         Rlgl.Normal3f(outline.r, outline.g, outline.b);
         float reach = band > 0 ? outlinePixels + Margin : Margin;
@@ -87,6 +87,8 @@ internal sealed class WorldText
         }
         Rlgl.End();
     }
+
+    private static int Step(float value, float max) => Math.Clamp((int)MathF.Round(value / max * WorldUiShader.PackSteps), 0, WorldUiShader.PackSteps);
 
     private float LineWidth(string text, int start, int end)
     {

@@ -6,18 +6,20 @@ namespace Quorvane.Engine.Raylib;
 /// <summary>
 /// The one shader of the world's UI: letters from the distance-field atlas, cut at their edge with a
 /// smooth step one screen pixel wide, so they stay sharp at any distance, and their outline in the
-/// same pass. A vertex carries the letter's colour as its colour and the outline's colour as its
-/// normal; the whole part of the texture's u is the outline's width in 64ths of the field (0 for
-/// none) and the whole part of v its alpha in 63rds. Plain quads sample the atlas's solid tile and
-/// come out whole in the vertex colour.
+/// same pass. A vertex carries the letter's colour as its colour and the outline's hue as its normal
+/// (Raylib normalises normals, so the outline's brightness rides elsewhere); the whole part of the
+/// texture's u is the outline's width in 64ths of the field (0 for none), and the whole part of v
+/// holds the outline's alpha and brightness in 31sts, alpha + 32 * brightness, small enough that v
+/// keeps its precision. Plain quads sample the atlas's solid tile and come out whole in the vertex colour;
+/// a normal of -x marks a sprite copied into the atlas, drawn as an ordinary texture.
 /// </summary>
 internal sealed class WorldUiShader : IDisposable
 {
     /// <summary>Steps of the outline width in the field's 0..1 range.</summary>
     public const float BandSteps = 64f;
 
-    /// <summary>Steps of the outline's alpha.</summary>
-    public const float AlphaSteps = 63f;
+    /// <summary>Steps of the outline's alpha and of its brightness (the length of its colour, up to the square root of three).</summary>
+    public const int PackSteps = 31;
 
     private const string VertexSource = """
         #version 330
@@ -47,8 +49,16 @@ internal sealed class WorldUiShader : IDisposable
         out vec4 finalColor;
         void main()
         {
+            if (fragOutline.x < -0.5)
+            {
+                finalColor = texture(texture0, fragTexCoord) * fragColor;
+                return;
+            }
             float band = floor(fragTexCoord.x);
-            float outlineAlpha = floor(fragTexCoord.y) / 63.0;
+            float codes = floor(fragTexCoord.y);
+            float outlineAlpha = mod(codes, 32.0) / 31.0;
+            float brightness = floor(codes / 32.0) / 31.0 * 1.7320508;
+            vec3 outlineColor = length(fragOutline) > 0.0 ? normalize(fragOutline) * brightness : vec3(0.0);
             float d = texture(texture0, fragTexCoord).a;
             float w = max(fwidth(d) * 0.7, 0.004);
             float fill = smoothstep(0.5 - w, 0.5 + w, d) * fragColor.a;
@@ -56,7 +66,7 @@ internal sealed class WorldUiShader : IDisposable
             float outline = band > 0.0 ? smoothstep(edge - w, edge + w, d) * outlineAlpha : 0.0;
             // The letter over its outline.
             float a = fill + outline * (1.0 - fill);
-            vec3 rgb = (fragColor.rgb * fill + fragOutline * outline * (1.0 - fill)) / max(a, 1e-4);
+            vec3 rgb = (fragColor.rgb * fill + outlineColor * outline * (1.0 - fill)) / max(a, 1e-4);
             finalColor = vec4(rgb, a);
         }
         """;
