@@ -4,8 +4,9 @@ namespace Quorvane;
 
 /// <summary>
 /// "labels.show [count] [wall]": world text labels down the road ahead of the crowd, at distances from a
-/// few metres to the far end of the view, and with "wall" an opaque panel between the camera and the
-/// left half of the crowd, to look at depth, distance and the cost of the world's UI in the window.
+/// few metres to the far end of the view, damage numbers over the crowd every half second, and with
+/// "wall" an opaque panel between the camera and the left half of the crowd, to look at depth,
+/// distance and the cost of the world's UI in the window.
 /// </summary>
 public static class LabelDebugCommands
 {
@@ -35,5 +36,18 @@ public static class LabelDebugCommands
         if (args.Length > 1 && args[1] == "wall" && PlayerBehavior.Instance is { } player)
             Shapes.Add(player.transform, PrimitiveType.Box, Materials.Make("Debug Wall", new Color(0.55f, 0.45f, 0.75f)), new Vector3(-1.6f, 1.2f, -2.5f), new Vector3(3f, 2.6f, 0.3f), "Debug Wall");
         Log.Info($"[Debug]: {count} labels placed");
+        DamageNumbers();
+    }
+
+    private static void DamageNumbers()
+    {
+        if (PlayerBehavior.Instance is not { } player) return;
+        Tween.DelayedCall(0.5f, DamageNumbers);
+        var camera = Camera.main;
+        var rotation = camera?.transform.rotation ?? Quaternion.Identity;
+        var characters = player.Characters;
+        for (int i = 0; i < characters.Count; i += 4)
+            FloatingTextController.SpawnFloatingText(FloatingTextTemplates.DAMAGE, "-" + (10 + i * 3).ToString(CultureInfo.InvariantCulture),
+                characters[i].transform.position + new Vector3(0f, 2.6f, 0f), rotation, 1f, new Color(1f, 0.85f, 0.3f));
     }
 }
