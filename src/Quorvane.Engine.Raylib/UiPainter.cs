@@ -13,6 +13,7 @@ internal sealed class UiPainter : IDisposable
 {
     private readonly TextPainter text;
     private readonly GpuTextures textures = new();
+    private readonly UiClip clip = new();
     private float screenHeight;
     private WorldUiPass? world;
 
@@ -28,8 +29,14 @@ internal sealed class UiPainter : IDisposable
         {
             var layer = layers[l];
             if (layer.isWorldSpace) continue;
-            for (int i = 0; i < layer.Count; i++) DrawItem(layer[i]);
+            for (int i = 0; i < layer.Count; i++)
+            {
+                var item = layer[i];
+                if (!clip.Enter(item, screenHeight)) continue;
+                DrawItem(item);
+            }
         }
+        clip.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }

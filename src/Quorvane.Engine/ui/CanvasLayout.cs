@@ -98,7 +98,7 @@ public static class CanvasLayout
             spare.Add(layer);
             return;
         }
-        VisitContent(rt, 1f, true, true, layer, canvas);
+        VisitContent(rt, 1f, true, true, layer, canvas, NoClip);
     }
 
     /// <summary>Places a root canvas on the screen; false when it cannot be seen (a world canvas behind the camera).</summary>
@@ -150,7 +150,9 @@ public static class CanvasLayout
         return true;
     }
 
-    private static void VisitContent(RectTransform rt, float alpha, bool blocks, bool interactable, UIDrawLayer layer, Canvas owner)
+    private static readonly ClipState NoClip = default;
+
+    private static void VisitContent(RectTransform rt, float alpha, bool blocks, bool interactable, UIDrawLayer layer, Canvas owner, ClipState clip)
     {
         var go = rt.gameObject;
         var group = go.GetComponent<CanvasGroup>();
@@ -170,10 +172,12 @@ public static class CanvasLayout
             layer.items.Add(new UIDrawItem
             {
                 graphic = graphic, toScreen = rt.toScreen, rect = rt.computedRect, alpha = alpha,
-                owner = owner, blocksRaycasts = blocks,
+                owner = owner, blocksRaycasts = blocks, clipped = clip.active, clipRect = clip.rect,
             });
         }
 
+        // A mask clips what lies under it, not its own graphic.
+        clip = clip.Under(rt);
         ArrangeChildren(rt);
         var t = rt.transform;
         for (int i = 0; i < t.childCount; i++)
@@ -182,16 +186,16 @@ public static class CanvasLayout
             if (!childObject.activeSelf) continue;
             var child = childObject.GetComponent<RectTransform>();
             if (child is null) continue;
-            child.toScreen = child.LocalMatrix(rt.computedRect, out child.computedRect) * rt.toScreen;
+            Place(child, rt);
             var nested = childObject.GetComponent<Canvas>();
             if (nested is null)
             {
-                VisitContent(child, alpha, blocks, interactable, layer, owner);
+                VisitContent(child, alpha, blocks, interactable, layer, owner, clip);
                 continue;
             }
             if (!nested.enabled) continue;
             var childLayer = nested.overrideSorting ? NestedLayer(nested.sortingOrder, layer) : layer;
-            VisitContent(child, alpha, blocks, interactable, childLayer, nested);
+            VisitContent(child, alpha, blocks, interactable, childLayer, nested, clip);
         }
     }
 
@@ -226,7 +230,13 @@ public static class CanvasLayout
         }
         Resolve(parent);
         ArrangeChildren(parent);
-        rt.toScreen = rt.LocalMatrix(parent.computedRect, out rt.computedRect) * parent.toScreen;
+        Place(rt, parent);
+    }
+
+    private static void Place(RectTransform child, RectTransform parent)
+    {
+        ContentSizeFitter.Fit(child, parent.computedRect);
+        child.toScreen = child.LocalMatrix(parent.computedRect, out child.computedRect) * parent.toScreen;
     }
 
     /// <summary>Every pointer target under a screen pixel, topmost first. Lays everything out first.</summary>
@@ -255,6 +265,7 @@ public static class CanvasLayout
     private static bool Hits(in UIDrawItem item, Vector2 screen)
     {
         if (!item.graphic.raycastTarget || !item.blocksRaycasts) return false;
+        if (item.clipped && !item.clipRect.Contains(screen)) return false;
         var raycaster = item.owner.gameObject.GetComponent<GraphicRaycaster>();
         if (raycaster is null || !raycaster.isActiveAndEnabled) return false;
         if (!Matrix3x2.Invert(item.toScreen, out var inverse)) return false;

@@ -24,6 +24,10 @@ public static class GameApp
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
         LabelDebugCommands.Register();
+        UIDebugCommands.Register();
+        TweenDebugCommands.Register();
+        AdsDebugCommands.Register();
+        Tarnwick.Tools.TWKeepAlive.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 
