@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-/// <summary>Whether a bounding sphere can show through a perspective camera: between its clip planes and inside its four sides.</summary>
+/// <summary>Whether a bounding sphere can show through a camera: between its clip planes and inside its four sides.</summary>
 internal static class ViewVolume
 {
     /// <summary>True when any of the sphere may be seen; <paramref name="depth"/> is its centre's distance along the view.</summary>
@@ -11,6 +11,11 @@ internal static class ViewVolume
         var v = Vector3.Transform(centre, worldToCamera);
         depth = v.Z;
         if (v.Z + radius < camera.nearClipPlane || v.Z - radius > camera.farClipPlane) return false;
+        if (camera.orthographic)
+        {
+            float half = camera.orthographicSize;
+            return MathF.Abs(v.X) - radius <= half * camera.aspect && MathF.Abs(v.Y) - radius <= half;
+        }
         float tanY = MathF.Tan(camera.fieldOfView * Mathf.Deg2Rad / 2f);
         float tanX = tanY * camera.aspect;
         // Distance from a side plane through the eye, for a plane whose slope is tan.

@@ -94,6 +94,23 @@ public class WorldDrawListTests
     }
 
     [Fact]
+    public void An_orthographic_view_keeps_its_width_at_every_distance()
+    {
+        using var ui = new UiFixture(540, 960);
+        var camera = NewCamera();
+        camera.orthographic = true;
+        camera.orthographicSize = 5f;
+        // Half the view is 5 * 540 / 960 = 2.8 wide, near or far.
+        NewWorldCanvas("near-inside", new Vector3(2.5f, 0f, 2f));
+        NewWorldCanvas("far-inside", new Vector3(-2.5f, 4.8f, 300f));
+        NewWorldCanvas("far-outside", new Vector3(5f, 0f, 300f));
+
+        WorldDrawList.Build();
+
+        Assert.Equal("far-inside near-inside", Names());
+    }
+
+    [Fact]
     public void Labels_that_show_nothing_are_left_out()
     {
         using var ui = new UiFixture(540, 960);
