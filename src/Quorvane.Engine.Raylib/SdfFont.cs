@@ -50,6 +50,9 @@ internal sealed unsafe class SdfFont : IDisposable
     /// <summary>From one line's top to the next, in atlas pixels.</summary>
     public float LineHeight => BaseSize * 1.15f;
 
+    /// <summary>Metric pixels (those of <see cref="CapHeight"/> and the glyphs) to one pixel of the field: 1 but for a smaller fallback font.</summary>
+    public float FieldScale { get; private set; } = 1f;
+
     /// <summary>The first row of the atlas kept for sprites.</summary>
     public int SpriteTop { get; private set; }
 
@@ -102,6 +105,7 @@ internal sealed unsafe class SdfFont : IDisposable
     /// <summary>Fields of every glyph, packed in rows; <paramref name="scale"/> brings a smaller font's metrics to the atlas size.</summary>
     private void Build(GlyphInfo* glyphs, int count, float scale)
     {
+        FieldScale = scale;
         var tiles = new (int Code, byte[] Field, int W, int H, GlyphInfo Info)[count];
         for (int i = 0; i < count; i++)
         {
@@ -142,14 +146,18 @@ internal sealed unsafe class SdfFont : IDisposable
         Upload(pixels, height);
     }
 
+    /// <summary>How much of each pixel the glyph covers: its grey level when the image has no alpha, else its alpha.</summary>
     private static byte[] Coverage(Raylib_cs.Image image)
     {
-        int n = image.Width * image.Height;
-        var coverage = new byte[n];
-        var data = (byte*)image.Data;
-        if (data is null) return coverage;
-        bool grayAlpha = image.Format == PixelFormat.UncompressedGrayAlpha;
-        for (int i = 0; i < n; i++) coverage[i] = grayAlpha ? data[i * 2 + 1] : data[i];
+        var coverage = new byte[image.Width * image.Height];
+        if (image.Data is null) return coverage;
+        bool gray = image.Format == PixelFormat.UncompressedGrayscale;
+        for (int y = 0; y < image.Height; y++)
+            for (int x = 0; x < image.Width; x++)
+            {
+                var c = RL.GetImageColor(image, x, y);
+                coverage[y * image.Width + x] = gray ? c.R : c.A;
+            }
         return coverage;
     }
 

@@ -62,6 +62,8 @@ internal sealed class WorldText
         var c = Convert.ToRl(fill);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         int band = 0, alpha = 0;
+        // From here on the outline is measured in pixels of the distance field.
+        outlinePixels /= font.FieldScale;
         if (outline.a > 0.002f && outlinePixels > 0f)
         {
             band = Math.Clamp((int)MathF.Round(outlinePixels / (2f * SdfFont.Spread) * WorldUiShader.BandSteps), 1, (int)WorldUiShader.BandSteps / 2 - 1);
