@@ -95,13 +95,13 @@ internal sealed class WorldText
     private float LineWidth(string text, int start, int end)
     {
         float width = 0f;
-        for (int i = start; i < end; i++) width += font.Get(text[i]).Advance;
+        for (int i = SkipTag(text, start, end); i < end; i = SkipTag(text, i + 1, end)) width += font.Get(text[i]).Advance;
         return width;
     }
 
     private void Line(string text, int start, int end, in Matrix4x4 toWorld, float scale, float x, float top, int band, int alpha, float reach)
     {
-        for (int i = start; i < end; i++)
+        for (int i = SkipTag(text, start, end); i < end; i = SkipTag(text, i + 1, end))
         {
             ref readonly var g = ref font.Get(text[i]);
             if (text[i] != ' ')
@@ -117,6 +117,18 @@ internal sealed class WorldText
             }
             x += g.Advance * scale;
         }
+    }
+
+    /// <summary>Past an inline sprite tag at <paramref name="i"/>: the world's text leaves it out rather than spell it.</summary>
+    private static int SkipTag(string text, int i, int end)
+    {
+        while (i < end && text[i] == '<' && string.CompareOrdinal(text, i, "<sprite", 0, 7) == 0)
+        {
+            int close = text.IndexOf('>', i, end - i);
+            if (close < 0) return i;
+            i = close + 1;
+        }
+        return i;
     }
 
     private static void Corner(in Matrix4x4 m, float x, float y, float u, float v)
