@@ -5,12 +5,20 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Frame-cost and allocation measurements on the headless host; with the argument "window" also
-/// whole window frames (run it under a display, e.g. xvfb-run).
+/// whole window frames (run it under a display, e.g. xvfb-run). "--window [frames] [crowd]" compares
+/// the game's crowd frames with plain Raylib, "--world-ui [frames] [labels] [nobars]" the cost of world labels and bars.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "--world-ui")
+        {
+            int uiFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 1500;
+            int labels = args.Length > 2 && int.TryParse(args[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var l) ? l : 50;
+            WorldUiWindow.Run(uiFrames, labels, bars: !args.Contains("nobars"));
+            return 0;
+        }
         if (args.Length > 0 && args[0] == "--window")
         {
             int windowFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) ? w : 600;
