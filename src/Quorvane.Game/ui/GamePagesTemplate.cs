@@ -15,7 +15,9 @@ public static class GamePagesTemplate
         controller.notchSaveArea = UIBuild.Stretched(root.transform, "Safe Area").gameObject.AddComponent<NotchSaveArea>();
 
         Game(Page(root, "Game HUD", 10));
-        MainMenu(Page(root, "Main Menu", 20));
+        var menu = Page(root, "Main Menu", 20);
+        MainMenu(menu);
+        var shop = SkinShopTemplate.Build(Page(root, "Gun Collection", 50));
         Result<UIGameOver>(Page(root, "Game Over", 30), "LEVEL FAILED", new Color(1f, 0.42f, 0.38f), new Color(0.95f, 0.55f, 0.2f));
         Result<UIComplete>(Page(root, "Level Complete", 30), "LEVEL COMPLETE!", new Color(1f, 0.82f, 0.2f), new Color(0.2f, 0.78f, 0.35f));
         LevelLabel(root);
