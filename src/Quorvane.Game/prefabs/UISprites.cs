@@ -120,7 +120,7 @@ public static class UISprites
         for (int i = 0; i < 12; i++)
         {
             float a = 30f * i;
-            painter.Polygon(new Color(1f, 1f, 1f, 0.8f), c + Polar(6f, a + 90f), c + Polar(127f, a - 8f), c + Polar(127f, a + 8f), c + Polar(6f, a - 90f));
+            painter.Polygon(new Color(1f, 1f, 1f, 0.8f), c + Polar(6f, a - 90f), c + Polar(127f, a - 8f), c + Polar(127f, a + 8f), c + Polar(6f, a + 90f));
         }
         return painter.Circle(c, 40f, new Color(1f, 1f, 1f, 0.9f)).texture;
     }

@@ -58,7 +58,7 @@ public static class NewGunPopupTemplate
         popup.gunName = nameRect;
 
         popup.stars = [Star(root, -170f, -400f, 120f), Star(root, 0f, -380f, 150f), Star(root, 170f, -400f, 120f)];
-        popup.tapToContinueButton = UIBuild.Button(root, "Continue", "CONTINUE", new Vector2(0.5f), new Vector2(0f, -640f), new Vector2(600f, 170f), new Color(0.2f, 0.76f, 0.34f));
+        popup.tapToContinueButton = UIBuild.Button(root, "Continue", "CONTINUE", new Vector2(0.5f), new Vector2(0f, -700f), new Vector2(600f, 170f), new Color(0.2f, 0.76f, 0.34f));
         return new Parts(popup, card, picture, name);
     }
 
