@@ -9,13 +9,14 @@ namespace Quorvane;
 public sealed class LocalRemoteConfigService : IRemoteConfigService
 {
     private readonly string path;
-    private LocalRemoteConfigFile settings;
+    private LocalRemoteConfigFile settings = new();
+    private (bool exists, DateTime written, long length) readStamp = (false, DateTime.MinValue, -1);
     private bool initialized;
 
     public LocalRemoteConfigService(string path)
     {
         this.path = path;
-        settings = LocalRemoteConfigFile.Read(path);
+        Refresh();
     }
 
     public NetworkReachability Reachability => settings.Offline ? NetworkReachability.NotReachable : NetworkReachability.ReachableViaLocalAreaNetwork;
@@ -26,7 +27,7 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
 
     public Task InitializeAsync()
     {
-        settings = LocalRemoteConfigFile.Read(path);
+        Refresh();
         return AnswerLater(settings.Offline ? "The online services could not start: no connection." : null, () => initialized = true);
     }
 
@@ -40,7 +41,7 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
 
     public void FetchConfigs(RemoteUserAttributes userAttributes, RemoteAppAttributes appAttributes)
     {
-        settings = LocalRemoteConfigFile.Read(path);
+        Refresh();
         bool served = initialized && IsSignedIn && !settings.Offline;
         var values = served ? new RemoteAppConfig(settings.Values) : null;
         Later(() =>
@@ -48,6 +49,16 @@ public sealed class LocalRemoteConfigService : IRemoteConfigService
             if (values is not null) AppConfig = values;
             FetchCompleted?.Invoke(new RemoteConfigResponse(values is null ? RemoteConfigStatus.Failed : RemoteConfigStatus.Success));
         });
+    }
+
+    // Read again only when the file changed, so a broken file is reported once, not at every step.
+    private void Refresh()
+    {
+        var file = new FileInfo(path);
+        var stamp = file.Exists ? (true, file.LastWriteTimeUtc, file.Length) : (false, DateTime.MinValue, -1L);
+        if (stamp == readStamp) return;
+        readStamp = stamp;
+        settings = LocalRemoteConfigFile.Read(path);
     }
 
     private Task AnswerLater(string? refusal, Action onSuccess)
