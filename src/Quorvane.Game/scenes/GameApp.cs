@@ -25,6 +25,8 @@ public static class GameApp
         CrowdDebugCommands.Register();
         UIDebugCommands.Register();
         TweenDebugCommands.Register();
+        AdsDebugCommands.Register();
+        Tarnwick.Tools.TWKeepAlive.Install();
         GunCollectionDebugCommands.Register();
         RemoteConfig.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;

@@ -44,6 +44,7 @@ public class ContentLimitsTests
         { "movement/MovementModeDatabase.json", "movementModes/0/forwardSpeed/value", "1e9", "field $.movementModes[0].forwardSpeed.value: 1E+09 is outside 0..50; 50 is used instead" },
         { "game/GameData.json", "invulnerabilityAfterRevive/value", "-3", "field $.invulnerabilityAfterRevive.value: -3 is outside 0..60; 0 is used instead" },
         { "init/ProjectInitSettings.json", "modules/1/autoSaveDelay", "-10", "field $.modules[1].autoSaveDelay: -10 is outside 0..3600; 0 is used instead" },
+        { "ads/AdsSettings.json", "interstitialShowingDelay", "-5", "field $.interstitialShowingDelay: -5 is outside 0..3600; 0 is used instead" },
     };
 
     [Theory]
