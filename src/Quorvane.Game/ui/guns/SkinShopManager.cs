@@ -43,6 +43,9 @@ public sealed class SkinShopManager : Behaviour
 
     private static readonly List<UIGun> NoGuns = new();
     private readonly List<UIGun> lockedGuns = new();
+    private readonly AdProviderHandler.AdvertisementCallback onBonusVideo;
+
+    public SkinShopManager() => onBonusVideo = OnBonusVideo;
 
     public bool IsRolling => isRolling;
 
@@ -227,6 +230,14 @@ public sealed class SkinShopManager : Behaviour
     public void ShowAd()
     {
         UIFeedback.PlayButtonPress();
+        AdsManager.ShowRewardBasedVideo(onBonusVideo, true);
+    }
+
+    private void OnBonusVideo(bool watched)
+    {
+        if (!watched) return;
+        CurrencyController.Add(CurrencyType.Money, BONUS_MONEY);
+        if (EngineObject.Exists(this)) UpdateRollButton();
     }
 
     private static void Grant(UIGun prize)

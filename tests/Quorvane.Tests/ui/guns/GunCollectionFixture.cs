@@ -32,6 +32,8 @@ internal sealed class GunCollectionFixture : IDisposable
 
     public UIGun Card(string id) => Shop.guns.First(g => g!.weaponId == id)!;
 
+    public Button BonusButton => UIController.GetPage<UISkinShop>()!.panelRectTransform!.transform.Find("Bonus Money")!.GetComponent<Button>()!;
+
     public void Roll() => Game.Tap(Shop.RollButton!);
 
     public void Own(params string[] ids)

@@ -204,6 +204,22 @@ public sealed class GunCollectionTests
             shop.Game.Logs.LinesAt(LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(true, 550)]
+    [InlineData(false, 450)]
+    public void A_watched_bonus_video_adds_exactly_one_hundred_and_a_closed_one_nothing(bool watch, int money)
+    {
+        using var shop = new GunCollectionFixture(money: 450);
+        shop.Game.Host.StepSeconds(1f);
+        shop.Game.Tap(shop.BonusButton);
+        var dummy = ((AdDummyHandler)AdsManager.GetAdProvider(AdProvider.Dummy)!).Controller!;
+        Assert.True(dummy.IsRewardedVideoShown);
+        shop.Game.Tap(watch ? dummy.rewardedVideoRewardButton! : dummy.rewardedVideoCloseButton!);
+        shop.Game.Host.StepSeconds(1.5f);
+        Assert.Equal(money, CurrencyController.Get(CurrencyType.Money));
+        Assert.Equal(watch, shop.Shop.RollButton!.interactable);
+    }
+
     private static List<string> GunsOwned()
         => LevelController.Database!.gunsData.Where(g => GunSaveManager.IsGunOwned(g.id)).Select(g => g.id).ToList();
 }
