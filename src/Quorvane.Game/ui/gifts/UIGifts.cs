@@ -104,11 +104,7 @@ public sealed class UIGifts : Behaviour
         if (displayNameText is not null) displayNameText.text = gun.displayName;
         if (PopUPName is not null) PopUPName.text = gun.displayName;
         if (PopUPImage is not null) PopUPImage.sprite = gun.previewSprite;
-        if (iconImage is null) return;
-        iconImage.sprite = gun.previewSprite;
-        iconImage.transform.localScale = gun.imageScale;
-        iconImage.rectTransform.anchoredPosition = new Vector2(gun.imagePosition.X, gun.imagePosition.Y);
-        iconImage.transform.localEulerAngles = gun.imageRotation;
+        if (iconImage is not null) GunIcon.Show(iconImage, gun);
     }
 
     /// <summary>The claim control: the gift becomes the player's gun and the crowd's, once.</summary>

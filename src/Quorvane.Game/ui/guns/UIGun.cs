@@ -66,10 +66,7 @@ public sealed class UIGun : Behaviour
         }
         if (iconImage is not null)
         {
-            iconImage.transform.localScale = gun.imageScale;
-            iconImage.rectTransform.anchoredPosition = new Vector2(gun.imagePosition.X, gun.imagePosition.Y);
-            iconImage.transform.localEulerAngles = gun.imageRotation;
-            iconImage.sprite = gun.previewSprite;
+            GunIcon.Show(iconImage, gun);
             iconImage.color = colors.icon;
         }
         Paint(colors);

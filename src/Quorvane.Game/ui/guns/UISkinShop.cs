@@ -26,7 +26,14 @@ public sealed class UISkinShop : UIPage
     public override void Init()
     {
         closeButton?.onClick.AddListener(CloseButton);
-        backgroundImage?.gameObject.GetOrAddComponent<Button>().onClick.AddListener(Close);
+        if (backgroundImage is not null)
+        {
+            var press = backgroundImage.gameObject.GetOrAddComponent<Button>();
+            press.transition = Selectable.Transition.None;
+            press.onClick.AddListener(Close);
+        }
+        // The panel keeps clear of notches and of the banner strip at the bottom.
+        NotchSaveArea.RegisterRectTransform(GetComponent<RectTransform>()!);
     }
 
     private void CloseButton()

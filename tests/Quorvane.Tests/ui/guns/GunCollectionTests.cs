@@ -186,6 +186,33 @@ public sealed class GunCollectionTests
         Assert.Equal(UIGun.LockedIconScale, locked.iconImage.transform.localScale);
         // The icon sits in a masked window, so a large or shifted picture never spills over the card.
         Assert.NotNull(owned.iconImage.transform.parent!.gameObject.GetComponent<RectMask2D>());
+
+        owned.gunData.imageScale = new Vector3(1.6f, 1.6f, 1f);
+        owned.gunData.imagePosition = new Vector3(30f, -12f, 0f);
+        owned.gunData.imageRotation = new Vector3(0f, 0f, 20f);
+        owned.CheckGun();
+        Assert.Equal(new Vector3(1.6f, 1.6f, 1f), owned.iconImage.transform.localScale);
+        Assert.Equal(new Vector2(30f, -12f), owned.iconImage.rectTransform.anchoredPosition);
+        Assert.Equal(20f, owned.iconImage.transform.localEulerAngles.Z, 3);
+    }
+
+    [Fact]
+    public void The_page_slides_up_over_a_dimmed_background_and_a_press_beside_the_panel_slides_it_away()
+    {
+        using var shop = new GunCollectionFixture();
+        var page = UIController.GetPage<UISkinShop>()!;
+        Assert.True(UIController.IsDisplayed<UISkinShop>());
+        Assert.Equal(Vector2.Zero, page.panelRectTransform!.anchoredPosition);
+        Assert.Equal(UISkinShop.BACKGROUND_ALPHA, page.backgroundImage!.color.a, 3);
+
+        var screen = page.backgroundImage.rectTransform.GetScreenRect();
+        shop.Game.Host.PointerDown(new Vector2(screen.center.X, screen.yMax - 20f));
+        shop.Game.Host.Step();
+        shop.Game.Host.PointerUp();
+        shop.Game.Host.StepSeconds(0.4f);
+        Assert.False(UIController.IsDisplayed<UISkinShop>());
+        Assert.Equal(UISkinShop.HIDDEN_Y, page.panelRectTransform.anchoredPosition.Y, 1);
+        Assert.Equal(0f, page.backgroundImage.color.a, 3);
     }
 
     [Fact]
