@@ -17,7 +17,7 @@ public static class GamePagesTemplate
         Game(Page(root, "Game HUD", 10));
         var menu = Page(root, "Main Menu", 20);
         MainMenu(menu);
-        var shop = SkinShopTemplate.Build(Page(root, "Gun Collection", 50));
+        var shop = SkinShopTemplate.Build(Page(root, "Gun Collection", 55));
         GunGiftTemplate.Build(menu.transform, shop);
         Result<UIGameOver>(Page(root, "Game Over", 30), "LEVEL FAILED", new Color(1f, 0.42f, 0.38f), new Color(0.95f, 0.55f, 0.2f));
         Result<UIComplete>(Page(root, "Level Complete", 30), "LEVEL COMPLETE!", new Color(1f, 0.82f, 0.2f), new Color(0.2f, 0.78f, 0.35f));
