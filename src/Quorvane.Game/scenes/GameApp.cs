@@ -29,6 +29,8 @@ public static class GameApp
         TweenDebugCommands.Register();
         AdsDebugCommands.Register();
         Tarnwick.Tools.TWKeepAlive.Install();
+        GunCollectionDebugCommands.Register();
+        RemoteConfig.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 

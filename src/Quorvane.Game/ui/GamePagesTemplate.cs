@@ -15,8 +15,10 @@ public static class GamePagesTemplate
         controller.notchSaveArea = UIBuild.Stretched(root.transform, "Safe Area").gameObject.AddComponent<NotchSaveArea>();
 
         Game(Page(root, "Game HUD", 10));
-        MainMenuTemplate.Build(Page(root, "Main Menu", 20));
-        GunCollection(Page(root, "Gun Collection", 55));
+        var menu = MainMenuTemplate.Build(Page(root, "Main Menu", 20));
+        var shop = SkinShopTemplate.Build(Page(root, "Gun Collection", 55));
+        menu.skinShopManager = shop;
+        GunGiftTemplate.Build(menu.transform, shop);
         UpgradePanelTemplate.Build(Page(root, "Upgrade Panel", 60));
         ResultPagesTemplate.GameOver(Page(root, "Game Over", 30));
         ResultPagesTemplate.Complete(Page(root, "Level Complete", 30));
@@ -41,13 +43,6 @@ public static class GamePagesTemplate
         page.inputHandler = touch.gameObject.AddComponent<InputHandler>();
         page.inputHandler.dragSensitivity = 8f;
         page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
-    }
-
-    // The collection's own page comes later; its logic sits on it so the menu's button finds it.
-    private static void GunCollection(GameObject go)
-    {
-        go.AddComponent<UISkinShop>();
-        go.AddComponent<SkinShopManager>();
     }
 
     private static void LevelLabel(GameObject root)

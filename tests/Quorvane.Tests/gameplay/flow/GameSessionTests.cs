@@ -11,6 +11,8 @@ public class GameSessionTests
     [
         Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
         Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
+        // A clean data folder has no remote configuration, so the gift card's fetch finds no key.
+        "GunGift nije pronađen u Remote Config.",
     ];
 
     [Fact]
