@@ -79,7 +79,17 @@ public sealed class UIUpgradeItem : Behaviour
         }
         if (costText is not null) costText.text = next.Price.ToString(CultureInfo.InvariantCulture);
         currencyButton?.Init(next.Price, current.CurrencyType);
-        bool affordable = CurrencyController.HasAmount(current.CurrencyType, next.Price);
+        RefreshButton();
+    }
+
+    // Only the button follows the balance; the texts change with the level. Coins picked up during a
+    // run land here, so this writes no strings.
+    private void RefreshButton()
+    {
+        var upgrade = Upgrade;
+        var next = upgrade?.NextStage;
+        if (upgrade is null || next is null) return;
+        bool affordable = CurrencyController.HasAmount(upgrade.CurrentStage.CurrencyType, next.Price);
         if (upgradeButton is not null) upgradeButton.interactable = affordable;
         if (buttonImage is not null) buttonImage.color = affordable ? interactableButtonColor : disabledButtonColor;
     }
@@ -99,7 +109,7 @@ public sealed class UIUpgradeItem : Behaviour
 
     private void OnCurrencyChanged(Currency currency, int difference)
     {
-        if (EngineObject.Exists(this)) RefreshVisuals();
+        if (EngineObject.Exists(this)) RefreshButton();
         else StopListening();
     }
 

@@ -69,6 +69,7 @@ public class UpgradesPanelTests
         var row = Row(UpgradeType.FireRate);
         var upgrade = row.Upgrade!;
         upgrade.UpgradeLevel = upgrade.UpgradesCount - 2;
+        upgrade.InvokeOnUpgraded();
         int lastPrice = upgrade.GetNextStage()!.Price;
         CurrencyController.Set(CurrencyType.Money, lastPrice + 10);
         Assert.True(row.upgradeButton!.interactable);
