@@ -4,12 +4,13 @@ namespace Quorvane.Desktop;
 
 internal sealed class DesktopOptions
 {
-    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--headless] [--command \"NAME ARGS\"]...";
+    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--remote-config FILE] [--headless] [--command \"NAME ARGS\"]...";
 
     public string? DataDir { get; private set; }
     public int Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public int? Seed { get; private set; }
+    public string? RemoteConfig { get; private set; }
     public bool Headless { get; private set; }
     public List<string> Commands { get; } = new();
 
@@ -26,6 +27,7 @@ internal sealed class DesktopOptions
                 case "--data-dir" when value is not null: o.DataDir = value; i++; break;
                 case "--command" when value is not null: o.Commands.Add(value); i++; break;
                 case "--screenshot" when value is not null: o.Screenshot = value; i++; break;
+                case "--remote-config" when value is not null: o.RemoteConfig = value; i++; break;
                 case "--headless": o.Headless = true; break;
                 case "--frames" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int f) && f >= 0:
                     o.Frames = f; i++; break;

@@ -60,6 +60,7 @@ public static class Program
     {
         using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
         host.Open();
+        Application.urlOpener = SystemBrowser.Open;
         StartGame(options, signals);
         host.Run();
         return host.ScreenshotWritten;
@@ -79,6 +80,7 @@ public static class Program
         Application.SetDataPath(options.DataDir);
         Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
         if (options.Seed is int seed) RandomSource.InitState(seed);
+        RemoteConfig.FilePath = options.RemoteConfig;
         // A signal that came while the window was opening still ends the run at its first frame.
         if (signals.Received != 0) Application.Quit();
         GameApp.Start();

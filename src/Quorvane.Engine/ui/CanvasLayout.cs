@@ -4,8 +4,9 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// Lays out every canvas, top down, and lists what to draw in drawing order: world-space canvases
-/// first, then screen canvases by sorting order, each in hierarchy order. The same list answers
-/// pointer hits, topmost first. Nothing is allocated once the lists have grown to the screen's size.
+/// first, farthest from the camera first (those outside the camera's view are left out), then screen
+/// canvases by sorting order, each in hierarchy order. The same list answers pointer hits, topmost
+/// first. Nothing is allocated once the lists have grown to the screen's size.
 /// </summary>
 public static class CanvasLayout
 {
@@ -79,6 +80,8 @@ public static class CanvasLayout
     private static bool Before(UIDrawLayer a, UIDrawLayer b)
     {
         if (a.world != b.world) return a.world;
+        // Far before near, so a nearer bar or label is blended over a farther one, whatever their sorting orders.
+        if (a.world && a.depth != b.depth) return a.depth > b.depth;
         if (a.order != b.order) return a.order < b.order;
         return a.sequence < b.sequence;
     }
@@ -87,8 +90,15 @@ public static class CanvasLayout
     {
         var rt = canvas.rectTransform;
         if (!ComputeRoot(canvas, rt)) return;
-        var layer = NewLayer(canvas.sortingOrder, canvas.renderMode == RenderMode.WorldSpace);
-        VisitContent(rt, 1f, true, true, layer, canvas);
+        bool world = canvas.renderMode == RenderMode.WorldSpace;
+        var layer = NewLayer(canvas.sortingOrder, world);
+        if (world && !PlaceWorldLayer(layer, rt))
+        {
+            layers.RemoveAt(layers.Count - 1);
+            spare.Add(layer);
+            return;
+        }
+        VisitContent(rt, 1f, true, true, layer, canvas, NoClip);
     }
 
     /// <summary>Places a root canvas on the screen; false when it cannot be seen (a world canvas behind the camera).</summary>
@@ -120,7 +130,29 @@ public static class CanvasLayout
         return true;
     }
 
-    private static void VisitContent(RectTransform rt, float alpha, bool blocks, bool interactable, UIDrawLayer layer, Canvas owner)
+    /// <summary>
+    /// Where a world canvas sits for the 3D pass, and whether the camera can see it: a sphere round its
+    /// rectangle, half as wide again for content that spills over, must be inside the view.
+    /// </summary>
+    private static bool PlaceWorldLayer(UIDrawLayer layer, RectTransform rt)
+    {
+        var camera = Camera.main!;
+        if (!Matrix3x2.Invert(rt.toScreen, out var screenToCanvas)) return false;
+        var world = rt.transform.localToWorldMatrix;
+        var r = rt.computedRect;
+        var centre = Vector3.Transform(new Vector3(r.center, 0f), world);
+        var corner = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0f), world);
+        float radius = Vector3.Distance(centre, corner) * 1.5f;
+        if (!ViewVolume.SphereVisible(camera, camera.worldToCameraMatrix, centre, radius, out var depth)) return false;
+        layer.depth = depth;
+        layer.canvasToWorld = world;
+        layer.screenToCanvas = screenToCanvas;
+        return true;
+    }
+
+    private static readonly ClipState NoClip = default;
+
+    private static void VisitContent(RectTransform rt, float alpha, bool blocks, bool interactable, UIDrawLayer layer, Canvas owner, ClipState clip)
     {
         var go = rt.gameObject;
         var group = go.GetComponent<CanvasGroup>();
@@ -140,10 +172,12 @@ public static class CanvasLayout
             layer.items.Add(new UIDrawItem
             {
                 graphic = graphic, toScreen = rt.toScreen, rect = rt.computedRect, alpha = alpha,
-                owner = owner, blocksRaycasts = blocks,
+                owner = owner, blocksRaycasts = blocks, clipped = clip.active, clipRect = clip.rect,
             });
         }
 
+        // A mask clips what lies under it, not its own graphic.
+        clip = clip.Under(rt);
         ArrangeChildren(rt);
         var t = rt.transform;
         for (int i = 0; i < t.childCount; i++)
@@ -152,17 +186,26 @@ public static class CanvasLayout
             if (!childObject.activeSelf) continue;
             var child = childObject.GetComponent<RectTransform>();
             if (child is null) continue;
-            child.toScreen = child.LocalMatrix(rt.computedRect, out child.computedRect) * rt.toScreen;
+            Place(child, rt);
             var nested = childObject.GetComponent<Canvas>();
             if (nested is null)
             {
-                VisitContent(child, alpha, blocks, interactable, layer, owner);
+                VisitContent(child, alpha, blocks, interactable, layer, owner, clip);
                 continue;
             }
             if (!nested.enabled) continue;
-            var childLayer = nested.overrideSorting ? NewLayer(nested.sortingOrder, layer.world) : layer;
-            VisitContent(child, alpha, blocks, interactable, childLayer, nested);
+            var childLayer = nested.overrideSorting ? NestedLayer(nested.sortingOrder, layer) : layer;
+            VisitContent(child, alpha, blocks, interactable, childLayer, nested, clip);
         }
+    }
+
+    private static UIDrawLayer NestedLayer(int order, UIDrawLayer parent)
+    {
+        var layer = NewLayer(order, parent.world);
+        layer.depth = parent.depth;
+        layer.canvasToWorld = parent.canvasToWorld;
+        layer.screenToCanvas = parent.screenToCanvas;
+        return layer;
     }
 
     private static void ArrangeChildren(RectTransform rt)
@@ -187,7 +230,13 @@ public static class CanvasLayout
         }
         Resolve(parent);
         ArrangeChildren(parent);
-        rt.toScreen = rt.LocalMatrix(parent.computedRect, out rt.computedRect) * parent.toScreen;
+        Place(rt, parent);
+    }
+
+    private static void Place(RectTransform child, RectTransform parent)
+    {
+        ContentSizeFitter.Fit(child, parent.computedRect);
+        child.toScreen = child.LocalMatrix(parent.computedRect, out child.computedRect) * parent.toScreen;
     }
 
     /// <summary>Every pointer target under a screen pixel, topmost first. Lays everything out first.</summary>
@@ -216,6 +265,7 @@ public static class CanvasLayout
     private static bool Hits(in UIDrawItem item, Vector2 screen)
     {
         if (!item.graphic.raycastTarget || !item.blocksRaycasts) return false;
+        if (item.clipped && !item.clipRect.Contains(screen)) return false;
         var raycaster = item.owner.gameObject.GetComponent<GraphicRaycaster>();
         if (raycaster is null || !raycaster.isActiveAndEnabled) return false;
         if (!Matrix3x2.Invert(item.toScreen, out var inverse)) return false;

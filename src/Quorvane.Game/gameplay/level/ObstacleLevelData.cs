@@ -2,8 +2,9 @@ namespace Quorvane;
 
 public sealed class ObstacleLevelData : AbstractLevelDataWithDrop
 {
-    public int health;
-    public float boosterHeight;
+    // At 0 an obstacle could never break and the crowd would walk through it.
+    [ContentRange(1, 1000000)] public int health;
+    [ContentRange(0, 20)] public float boosterHeight;
 
     public void SetHealth(int value) => health = value;
     public void SetBoosterHeight(float value) => boosterHeight = value;

@@ -6,8 +6,14 @@ namespace Quorvane.Tests;
 /// <summary>A player's session on the real game: runs won and lost in a row, then the app started again on the same data.</summary>
 public class GameSessionTests
 {
-    // Drops come with the pickups; until then the money currency says once at start-up that it has none.
-    private static readonly string[] ExpectedWarnings = ["[Currency Syste]: Currency Money has no drop template; it cannot be dropped."];
+    // The repository ships the publisher's settings without their keys.
+    private static readonly string[] ExpectedWarnings =
+    [
+        Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
+        Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
+        // A clean data folder has no remote configuration, so the gift card's fetch finds no key.
+        "GunGift nije pronađen u Remote Config.",
+    ];
 
     [Fact]
     public void Won_and_lost_runs_in_a_row_keep_their_progress_over_a_restart_and_leak_nothing()
@@ -87,7 +93,7 @@ public class GameSessionTests
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the run reached the chest and completed");
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIComplete>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIComplete>()!.noThanksButton!);
     }
 
     private static void LoseRun(GameHost game)
@@ -102,7 +108,7 @@ public class GameSessionTests
         Assert.False(GameController.IsGameplayActive);
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIGameOver>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIGameOver>()!.noThanksButton!);
     }
 
     private static void StartRun(GameHost game)
@@ -112,10 +118,10 @@ public class GameSessionTests
         Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
     }
 
-    private static void BackToMenu(GameHost game, Button continueButton)
+    private static void BackToMenu(GameHost game, Button noThanksButton)
     {
-        game.Tap(continueButton);
-        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "continue led back to the menu");
+        game.TapWhenLive(noThanksButton);
+        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "no thanks led back to the menu");
         game.Host.StepSeconds(1f);
     }
 
