@@ -32,6 +32,17 @@ public sealed class GameHost : IDisposable
         return this;
     }
 
+    /// <summary>Boots and steps until the loading screen has faded out over the main menu.</summary>
+    public GameHost BootToMenu()
+    {
+        Boot();
+        Assert.True(Host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null), "the loading screen faded out");
+        return this;
+    }
+
+    /// <summary>Taps the main menu's play button, as the player starts a run.</summary>
+    public void TapPlay() => Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+
     /// <summary>Presses and releases the pointer on the button's centre, as a finger would.</summary>
     public void Tap(Button button)
     {

@@ -35,6 +35,37 @@ public class CoroutineTests
         Assert.Equal(0, EngineLoop.RunningCoroutines);
     }
 
+    private sealed class StartsInUpdate : Behaviour
+    {
+        private bool routineStarted;
+
+        protected override void Update()
+        {
+            Trace.Add("Update " + Time.frameCount);
+            if (routineStarted) return;
+            routineStarted = true;
+            StartCoroutine(Frames());
+        }
+
+        private static IEnumerator Frames()
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                Trace.Add("step " + Time.frameCount);
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_coroutine_started_in_Update_waits_for_the_next_frame_at_each_null()
+    {
+        using var host = new HeadlessHost();
+        new GameObject("starter").AddComponent<StartsInUpdate>();
+        host.StepFrames(3);
+        Assert.Equal(["Update 1", "step 1", "Update 2", "step 2", "Update 3", "step 3"], Trace.All);
+    }
+
     [Theory]
     [InlineData(1f, 0.5f, 30)]
     [InlineData(0.5f, 0.5f, 60)]

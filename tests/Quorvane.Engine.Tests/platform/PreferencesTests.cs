@@ -66,6 +66,23 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(Preferences.HasKey("FIRST_LAUNCH"));
     }
 
+    [Fact]
+    public void A_key_deleted_right_after_a_relaunch_stays_deleted_after_the_next_quit()
+    {
+        Preferences.SetInt("gun_owned_a", 1);
+        Preferences.SetInt("gun_owned_b", 1);
+        Preferences.Save();
+        Relaunch();
+
+        // The first touch of the store after the launch is the delete: nothing else has made it dirty.
+        Preferences.DeleteKey("gun_owned_a");
+        host.Quit();
+        Relaunch();
+
+        Assert.False(Preferences.HasKey("gun_owned_a"));
+        Assert.Equal(1, Preferences.GetInt("gun_owned_b"));
+    }
+
     [Theory]
     [InlineData("{ not json")]
     [InlineData("[1,2]")]

@@ -10,6 +10,7 @@ public sealed class BonusStageBehavior : Behaviour
     public float stageLength = 32f;
 
     private bool reached;
+    private TweenCase? delayTweenCase;
 
     public BonusStageData? Data { get; private set; }
     public FirstStageFinishBehavior? FirstStageFinish { get; private set; }
@@ -35,8 +36,21 @@ public sealed class BonusStageBehavior : Behaviour
         reached = true;
         MovementManager.StopMoving();
         GameController.OnChestReached();
-        GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
+        delayTweenCase = GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
     }
 
-    public void Clear() => reached = false;
+    /// <summary>The level is going away: a completion still waiting on the chest must not reach the next level.</summary>
+    public void Clear()
+    {
+        reached = false;
+        KillPendingCompletion();
+    }
+
+    protected override void OnDestroy() => KillPendingCompletion();
+
+    private void KillPendingCompletion()
+    {
+        delayTweenCase.KillActive();
+        delayTweenCase = null;
+    }
 }

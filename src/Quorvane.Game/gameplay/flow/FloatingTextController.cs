@@ -13,12 +13,17 @@ public sealed class FloatingTextController : Behaviour
     public FloatingTextCase[] floatingTextCases = Array.Empty<FloatingTextCase>();
 
     private static readonly Dictionary<int, PoolGeneric<FloatingTextBehavior>> Kinds = new();
+    private static FloatingTextController? owner;
 
-    static FloatingTextController() => EngineServices.OnReset(Kinds.Clear);
+    static FloatingTextController() => EngineServices.OnReset(() =>
+    {
+        Kinds.Clear();
+        owner = null;
+    });
 
     public void Init()
     {
-        Kinds.Clear();
+        ReleasePools();
         foreach (var kind in floatingTextCases)
         {
             if (string.IsNullOrEmpty(kind.name) || kind.template is null)
@@ -34,6 +39,21 @@ public sealed class FloatingTextController : Behaviour
             }
             Kinds.Add(hash, new PoolGeneric<FloatingTextBehavior>(kind.template, "Floating Text " + kind.name));
         }
+        owner = this;
+    }
+
+    // The pools are registered by name for the whole app; a scene built again must find the names free.
+    private static void ReleasePools()
+    {
+        foreach (var pool in Kinds.Values) PoolManager.DestroyPool(pool);
+        Kinds.Clear();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (owner != this) return;
+        ReleasePools();
+        owner = null;
     }
 
     /// <summary>Shows a text of the kind at a point; null (with an error line) for a kind that was never set up.</summary>

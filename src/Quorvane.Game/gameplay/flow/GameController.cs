@@ -111,11 +111,15 @@ public sealed class GameController : Behaviour
 
     public static void OnChestReached() => IsGameplayActive = false;
 
-    /// <summary>Completes the level after a delay (the chest's pause); a completion that comes first cancels it.</summary>
-    public static void CompleteLevelAfter(float delay)
+    /// <summary>
+    /// Completes the level after a delay (the chest's pause); a completion that comes first cancels it.
+    /// The caller keeps the returned call and kills it when its level goes away before the delay ends.
+    /// </summary>
+    public static TweenCase? CompleteLevelAfter(float delay)
     {
         pendingComplete.KillActive();
         pendingComplete = Tween.DelayedCall(delay, OnLevelComplete);
+        return pendingComplete;
     }
 
     /// <summary>Ends the run as won. Only the first call of a run counts; a second report is ignored.</summary>

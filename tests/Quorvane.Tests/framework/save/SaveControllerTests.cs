@@ -167,4 +167,35 @@ public class SaveControllerTests
         Assert.True(File.Exists(SavePath(game)));
         Assert.Contains("[Save Controller]: Game is saved!", game.Logs.Lines);
     }
+
+    [Fact]
+    public void Game_time_adds_up_over_every_flush_and_over_a_restart()
+    {
+        using (var game = StartController())
+        {
+            PlayAndSave(game.Host, 5f);
+            Assert.Equal(5f, SaveController.GameTime, 3);
+            PlayAndSave(game.Host, 2f);
+            Assert.Equal(7f, SaveController.GameTime, 3);
+
+            using var next = new HeadlessHost();
+            Application.SetDataPath(game.DataDir);
+            next.StepSeconds(1f);
+            SaveController.Init(0f, false, -1f);
+            Assert.Equal(7f, SaveController.GameTime, 3);
+            PlayAndSave(next, 3f);
+            Assert.Equal(10f, SaveController.GameTime, 3);
+        }
+    }
+
+    /// <summary>Plays for a while, tells the controller the time as a tool does, and lets a focus loss write the save.</summary>
+    private static void PlayAndSave(HeadlessHost host, float seconds)
+    {
+        host.StepSeconds(seconds);
+        SaveController.UpdateTime(Time.time);
+        SaveController.MarkAsSaveIsRequired();
+        host.Focus(false);
+        SaveController.WaitForWrites();
+        host.Focus(true);
+    }
 }

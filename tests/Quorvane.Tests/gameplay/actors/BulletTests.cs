@@ -73,6 +73,30 @@ public class BulletTests
     }
 
     [Fact]
+    public void A_bullet_switched_off_and_on_with_its_pool_in_flight_goes_back_once_and_is_never_handed_out_twice()
+    {
+        using var f = new CrowdFixture();
+        var gun = Gun(f, new GunData { id = "pistol", bulletSpeed = 15f }, range: 3f);
+        gun.Shoot(1f, true);
+        var bullet = Flying(gun)[0];
+        var container = GameObject.Find(gun.BulletPool!.name)!;
+
+        // Switched off with everything under it and back on: one OnDisable, and the bullet flies on.
+        container.SetActive(false);
+        container.SetActive(true);
+        Assert.True(f.Host.StepUntil(() => !bullet.gameObject.activeSelf, 600), "the bullet ended its range");
+        Assert.Equal(1, gun.BulletPool.FreeCount);
+
+        var volley = Gun(f, new GunData { id = "twin", bulletSpeed = 15f, bulletsCount = 2 });
+        Assert.Same(gun.BulletPool, volley.BulletPool);
+        volley.Shoot(1f, true);
+        var flying = Flying(volley).FindAll(b => b.gameObject.activeSelf);
+        Assert.Equal(2, flying.Count);
+        Assert.NotSame(flying[0], flying[1]);
+        Assert.Equal(2, volley.BulletPool!.ActiveCount);
+    }
+
+    [Fact]
     public void A_magnet_bullet_ends_a_tenth_of_the_way_from_the_centre_line()
     {
         using var f = new CrowdFixture();

@@ -15,8 +15,9 @@ public class CameraRigTests
         public readonly CameraNoise Noise;
         public readonly GameObject CameraObject;
 
-        public Rig(int views = 1)
+        public Rig(int views = 1, CameraType[]? types = null)
         {
+            if (types is not null) views = types.Length;
             new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
             CameraRigController controller = null!;
             VirtualCamera view = null!;
@@ -30,7 +31,7 @@ public class CameraRigTests
                 for (int i = 0; i < views; i++)
                 {
                     var v = new GameObject("View " + i);
-                    cases[i] = new CameraViewCase { cameraType = CameraType.Gameplay, view = v.AddComponent<VirtualCamera>() };
+                    cases[i] = new CameraViewCase { cameraType = types?[i] ?? CameraType.Gameplay, view = v.AddComponent<VirtualCamera>() };
                     v.AddComponent<FollowBody>().followOffset = new Vector3(0f, 10f, -10f);
                     v.AddComponent<AimComposer>();
                     v.AddComponent<CameraNoise>();
@@ -64,6 +65,29 @@ public class CameraRigTests
         rig.View.priority = 55;
         CameraRigController.EnableCamera(CameraType.Gameplay);
         Assert.Equal(55, rig.View.priority);
+    }
+
+    [Fact]
+    public void Switching_between_views_of_two_types_leaves_only_the_new_one_up_and_the_camera_follows_it()
+    {
+        // The game ships one type; the rig is keyed by type, so any second value is a second view.
+        const CameraType Other = (CameraType)1;
+        using var rig = new Rig(types: [CameraType.Gameplay, Other]);
+        var gameplay = CameraRigController.GetCamera(CameraType.Gameplay)!.View!;
+        var other = CameraRigController.GetCamera(Other)!.View!;
+        var brain = rig.CameraObject.GetComponent<CameraBrain>()!;
+        brain.defaultBlend = 0f;
+        CameraRigController.SetMainTarget(new GameObject("Crowd").transform);
+
+        foreach (var (type, live, idle) in new[] { (Other, other, gameplay), (CameraType.Gameplay, gameplay, other), (Other, other, gameplay) })
+        {
+            CameraRigController.EnableCamera(type);
+            rig.Host.Step();
+            Assert.Equal(CameraRigController.ACTIVE_CAMERA_PRIORITY, live.priority);
+            Assert.Equal(CameraRigController.UNACTIVE_CAMERA_PRIORITY, idle.priority);
+            Assert.Same(live, brain.ActiveView);
+            Assert.Same(live.GetStage<FollowBody>(), CameraRigController.FollowComponent);
+        }
     }
 
     [Fact]

@@ -37,13 +37,13 @@ public class LevelRunTests
         Assert.Equal(half, reach, 3);
         host.PointerUp();
 
+        // The run is fixed by the host's seed and the scripted steering; a crowd that falls here means the
+        // level or the crowd changed, and the chest path below would go untested, so it fails.
         Assert.True(host.StepUntil(() => LevelController.StageId == 2 || UIController.IsDisplayed<UIGameOver>(), 2400), "the crowd reached the finish or fell");
-        if (UIController.IsDisplayed<UIGameOver>())
-        {
-            Assert.Equal(0, GameController.Save.LevelNumber);
-            return;
-        }
+        Assert.False(UIController.IsDisplayed<UIGameOver>(), "the crowd fell before the finish, so the bonus stage and the chest were not reached");
+        Assert.Equal(2, LevelController.StageId);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 1200), "the chest completes the level");
+        Assert.True(LevelController.LevelSpawner!.BonusStage!.IsReached, "the level was completed at the chest, not by the crowd falling on the bonus stage");
         Assert.False(GameController.IsGameplayActive);
         Assert.Equal(1, GameController.Save.LevelNumber);
         host.StepSeconds(1f);

@@ -115,6 +115,26 @@ public class MovementTests
     }
 
     [Fact]
+    public void A_paused_game_holds_the_running_crowd_where_it_stands_and_it_runs_on_after()
+    {
+        using var game = new GameHost().BootToMenu();
+        var host = game.Host;
+        game.TapPlay();
+        Assert.IsType<ClassicMovementMode>(MovementManager.CurrentMovementMode);
+        var crowd = PlayerBehavior.Instance!.transform;
+        host.StepSeconds(0.5f);
+
+        float before = crowd.position.Z;
+        Time.timeScale = 0f;
+        host.StepFrames(60);
+        Assert.Equal(before, crowd.position.Z);
+
+        Time.timeScale = 1f;
+        host.StepSeconds(0.5f);
+        Assert.True(crowd.position.Z > before + 1f, "the crowd runs on once the game goes on");
+    }
+
+    [Fact]
     public void Opposite_movers_step_speed_times_multiplier_times_the_fixed_step_only_in_play()
     {
         var level = LevelFixture.NewLevel("slide", mode: MovementModeType.Sideways);

@@ -18,31 +18,35 @@ public sealed class PlayerStats
     public float minFireRate = 0.1f;
     public float minRange = 0.1f;
 
-    private float damageUpgrade = MissingUpgradeValue;
-    private float fireRateUpgrade = MissingUpgradeValue;
-    private float healthUpgrade = MissingUpgradeValue;
-
-    public float Damage => damageOverride.Handle(damageUpgrade);
-    public float FireRate => fireRateOverride.Handle(fireRateUpgrade);
-    public float Health => healthOverride.Handle(healthUpgrade);
+    // Read at every use rather than copied at Init: a stage bought between runs must reach the next run
+    // without the scene being built again.
+    public float Damage => damageOverride.Handle(Current(DAMAGE_UPGRADE));
+    public float FireRate => fireRateOverride.Handle(Current(FIRE_RATE_UPGRADE));
+    public float Health => healthOverride.Handle(Current(HEALTH_UPGRADE));
     public float BulletRange => bullerRange;
     public float MinDamage => minDamage;
     public float MinFireRate => minFireRate;
     public float MinRange => minRange;
 
-    /// <summary>Reads the three upgrades. An overridden stat never needs its upgrade.</summary>
+    /// <summary>Checks that the three upgrades exist and names any that does not. An overridden stat never needs its upgrade.</summary>
     public void Init()
     {
-        damageUpgrade = Fetch(DAMAGE_UPGRADE, damageOverride);
-        fireRateUpgrade = Fetch(FIRE_RATE_UPGRADE, fireRateOverride);
-        healthUpgrade = Fetch(HEALTH_UPGRADE, healthOverride);
+        Check(DAMAGE_UPGRADE, damageOverride);
+        Check(FIRE_RATE_UPGRADE, fireRateOverride);
+        Check(HEALTH_UPGRADE, healthOverride);
     }
 
-    private static float Fetch(string upgradeType, FloatToggle toggle)
+    private static void Check(string upgradeType, FloatToggle toggle)
     {
-        if (toggle.Enabled) return toggle.Value;
-        if (CrowdLinks.Upgrades is { } upgrades && upgrades.TryGetCurrentValue(upgradeType, out float value)) return value;
+        if (toggle.Enabled || TryCurrent(upgradeType, out _)) return;
         Log.Error($"Upgrade '{upgradeType}' is not found; the crowd uses {MissingUpgradeValue.ToString(System.Globalization.CultureInfo.InvariantCulture)} for it.");
-        return MissingUpgradeValue;
+    }
+
+    private static float Current(string upgradeType) => TryCurrent(upgradeType, out float value) ? value : MissingUpgradeValue;
+
+    private static bool TryCurrent(string upgradeType, out float value)
+    {
+        value = 0f;
+        return CrowdLinks.Upgrades is { } upgrades && upgrades.TryGetCurrentValue(upgradeType, out value);
     }
 }

@@ -1,0 +1,3 @@
+namespace Quorvane.LevelEditor;
+
+public sealed class SavableEnvironment : AbstractSavable { }
