@@ -12,11 +12,7 @@ public sealed class PickupScene : IDisposable
 {
     public readonly GameHost Game = new();
 
-    public PickupScene()
-    {
-        Game.Boot();
-        Assert.True(Host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
-    }
+    public PickupScene() => Game.BootToMenu();
 
     public HeadlessHost Host => Game.Host;
     public LogCapture Logs => Game.Logs;
