@@ -5,7 +5,7 @@ namespace Quorvane.Tests;
 
 public class PickupRunTests
 {
-    private sealed record Pick(IPickableGameplayElement Element, string Kind, OperationType Operation, float Value);
+    private sealed record Pick(IPickableGameplayElement Element, string Kind, OperationType Operation, float Value, bool Flew = false);
 
     [Fact]
     public void A_steered_run_through_the_first_level_takes_one_element_per_row_and_the_crowd_follows_what_it_took()
@@ -35,15 +35,15 @@ public class PickupRunTests
             var flying = spawner.Boosters.Where(b => b.IsFlying).ToList();
             host.Step();
             // A booster freed from its obstacle applies on arrival without telling its row.
-            picks.AddRange(flying.Where(b => !b.IsFlying && !b.IsInited).Select(b => Record(b)));
+            picks.AddRange(flying.Where(b => !b.IsFlying && !b.IsInited).Select(b => Record(b) with { Flew = true }));
         }
         host.PointerUp();
 
         Assert.Equal(2, LevelController.StageId);
         Assert.True(picks.Count >= 8, $"the crowd took {picks.Count} gates and boosters");
         foreach (var row in spawner.PickableGroups)
-            Assert.True(picks.Count(p => row.Pickables.Contains(p.Element)) <= 1, "one element per row");
-        Assert.All(spawner.PickableGroups.Where(r => r.Pickables.Any(e => picks.Any(p => p.Element == e))),
+            Assert.True(picks.Count(p => !p.Flew && row.Pickables.Contains(p.Element)) <= 1, "one element per row");
+        Assert.All(spawner.PickableGroups.Where(r => r.Pickables.Any(e => picks.Any(p => !p.Flew && p.Element == e))),
             row => Assert.All(row.Pickables, e => Assert.False(e.CanBePickedUp)));
 
         int added = picks.Where(p => p.Kind == nameof(GateType.GiveCharacter)).Sum(p => (int)p.Value);
