@@ -85,10 +85,11 @@ public class ContentLimitsTests
     {
         Assert.True(game.Host.StepUntil(() => LevelController.LevelLoaded));
         Assert.True(DebugCommands.Run("crowd.run 12"));
+        // Counted as the run starts: the gates on the way add runners (or take them) later.
+        Assert.True(game.Host.StepUntil(() => PlayerBehavior.Instance?.CharactersCount == 12, 60, 1f / 60f), "the crowd of 12 started");
         game.Host.StepFrames(120, 1f / 60f);
         Assert.True(GameController.IsGameplayActive, "the run started");
         Assert.True(PlayerBehavior.Instance!.transform.position.Z > LevelController.LevelData!.playerSpawnPositionZ, "the crowd moved forward");
-        Assert.Equal(12, PlayerBehavior.Instance.CharactersCount);
     }
 
     private static string Roads(int count)
