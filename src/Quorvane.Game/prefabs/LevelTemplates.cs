@@ -16,8 +16,8 @@ public static class LevelTemplates
         Template.Register("Environment City", City);
         Template.Register("Environment Park", Park);
         PickupTemplates.Register();
-        Template.Register("Obstacle Crate", root => Obstacle(root, PrimitiveType.Box, LevelMaterials.Crate, new Vector3(1.2f)));
-        Template.Register("Obstacle Barrel", root => Obstacle(root, PrimitiveType.Cylinder, LevelMaterials.Barrel, new Vector3(1f, 1.4f, 1f)));
+        ObstacleTemplates.Register();
+        DropTemplates.Register();
         Template.Register("Enemy Grunt", Enemy);
         Template.Register("Finish Line", Finish);
         Template.Register("Bonus Stage", BonusStage);
@@ -64,14 +64,6 @@ public static class LevelTemplates
             Shapes.Add(t, PrimitiveType.Sphere, LevelMaterials.Ground, new Vector3(x, 2.4f, z), new Vector3(2.2f));
             Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Buildings, new Vector3(-side * 12f, 2.5f, z), new Vector3(3f, 5f + i % 3, 3f));
         }
-    }
-
-    private static void Obstacle(GameObject root, PrimitiveType shape, Material material, Vector3 size)
-    {
-        root.AddComponent<ObstacleBehavior>();
-        root.layer = Layers.Obstacle;
-        Shapes.Add(root.transform, shape, material, new Vector3(0f, size.Y / 2f, 0f), size);
-        Shapes.Trigger(root, new Vector3(0f, size.Y / 2f, 0f), size);
     }
 
     private static void Enemy(GameObject root)

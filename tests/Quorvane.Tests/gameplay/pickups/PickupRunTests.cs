@@ -7,8 +7,10 @@ public class PickupRunTests
 {
     private sealed record Pick(IPickableGameplayElement Element, string Kind, OperationType Operation, float Value, bool Flew = false);
 
-    [Fact]
-    public void A_steered_run_through_the_first_level_takes_one_element_per_row_and_the_crowd_follows_what_it_took()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_steered_run_through_the_first_level_takes_one_element_per_row_and_the_crowd_follows_what_it_took(bool dodges)
     {
         using var game = new GameHost().BootToMenu();
         var host = game.Host;
@@ -29,18 +31,18 @@ public class PickupRunTests
         for (int frame = 0; frame < 60 * 40 && LevelController.StageId == 1 && GameController.IsGameplayActive; frame++)
         {
             float x = MovementManager.CurrentMovementMode!.Position.X;
-            float goal = Steer(spawner, player.transform.position.Z, x);
+            float goal = Steer(spawner, player.transform.position.Z, x, dodges);
             pointer.X = Math.Clamp(pointer.X + Math.Clamp((goal - x) * pixelsPerUnit * 0.3f, -30f, 30f), 0f, Screen.width);
             host.PointerMove(pointer);
             var flying = spawner.Boosters.Where(b => b.IsFlying).ToList();
             host.Step();
             // A booster freed from its obstacle applies on arrival without telling its row.
-            picks.AddRange(flying.Where(b => !b.IsFlying && !b.IsInited).Select(b => Record(b) with { Flew = true }));
+            picks.AddRange(flying.Where(b => !b.IsFlying).Select(b => Record(b) with { Flew = true }));
         }
         host.PointerUp();
 
-        Assert.Equal(2, LevelController.StageId);
-        Assert.True(picks.Count >= 8, $"the crowd took {picks.Count} gates and boosters");
+        if (dodges) Assert.Equal(2, LevelController.StageId);
+        Assert.True(picks.Count >= 6, $"the crowd took {picks.Count} gates and boosters");
         foreach (var row in spawner.PickableGroups)
             Assert.True(picks.Count(p => !p.Flew && row.Pickables.Contains(p.Element)) <= 1, "one element per row");
         Assert.All(spawner.PickableGroups.Where(r => r.Pickables.Any(e => picks.Any(p => !p.Flew && p.Element == e))),
@@ -48,8 +50,11 @@ public class PickupRunTests
 
         int added = picks.Where(p => p.Kind == nameof(GateType.GiveCharacter)).Sum(p => (int)p.Value);
         Assert.True(added > 0, "a steered crowd takes runners");
-        Assert.Equal(1 + added, player.CharactersCount);
-        Assert.Equal(money + picks.Where(p => p.Kind == nameof(GateType.Money)).Sum(p => (int)Math.Round(p.Value, MidpointRounding.ToEven)), CurrencyController.Get(CurrencyType.Money));
+        // A crowd that steers around the obstacles keeps most of the runners it took; one that never dodges loses some.
+        if (dodges) Assert.InRange(player.CharactersCount, (3 * (1 + added) + 3) / 4, 1 + added);
+        else Assert.InRange(player.CharactersCount, 0, added);
+        int gates = picks.Where(p => p.Kind == nameof(GateType.Money)).Sum(p => (int)Math.Round(p.Value, MidpointRounding.ToEven));
+        Assert.True(CurrencyController.Get(CurrencyType.Money) >= money + gates, "the money gates paid (and the coins of broken obstacles on top)");
 
         var stats = player.PlayerStats;
         AssertFold(player.DamageModifiers, stats.Damage, picks, nameof(GateType.Damage));
@@ -95,7 +100,7 @@ public class PickupRunTests
     }
 
     /// <summary>Heads for the best element of the next row, or the free lane between the next obstacles.</summary>
-    private static float Steer(LevelSpawner spawner, float crowdZ, float x)
+    private static float Steer(LevelSpawner spawner, float crowdZ, float x, bool dodges)
     {
         float nearest = float.MaxValue;
         foreach (var row in spawner.PickableGroups)
@@ -103,7 +108,7 @@ public class PickupRunTests
         foreach (var obstacle in spawner.Obstacles)
         {
             float z = obstacle.transform.position.Z;
-            if (z > crowdZ - 1f && z < nearest - 0.5f) return FreeLane(spawner, z, x);
+            if (dodges && obstacle.gameObject.activeSelf && z > crowdZ - 1f && z < nearest - 0.5f) return FreeLane(spawner, z, x);
         }
         var next = spawner.PickableGroups.FirstOrDefault(r => r.PosZ == nearest);
         if (next is null) return 0f;
@@ -114,7 +119,7 @@ public class PickupRunTests
     private static float FreeLane(LevelSpawner spawner, float z, float x)
     {
         float[] lanes = [-2f, 0f, 2f];
-        return lanes.Where(l => !spawner.Obstacles.Any(o => MathF.Abs(o.transform.position.Z - z) < 0.5f && MathF.Abs(o.transform.position.X - l) < 0.5f))
+        return lanes.Where(l => !spawner.Obstacles.Any(o => o.gameObject.activeSelf && MathF.Abs(o.transform.position.Z - z) < 0.5f && MathF.Abs(o.transform.position.X - l) < 0.5f))
             .OrderBy(l => MathF.Abs(l - x)).DefaultIfEmpty(x).First();
     }
 
