@@ -28,11 +28,11 @@ public class BoosterTests
         Assert.Equal(1.3f, booster.transform.position.Y);
         Assert.False(booster.boosterCollider!.enabled);
 
-        PickupScene.RaiseDestroyed(obstacles[1]);
+        PickupScene.Break(obstacles[1]);
         Assert.False(booster.boosterCollider.enabled);
         Assert.Same(obstacles[0], booster.LinkedObstacle);
 
-        PickupScene.RaiseDestroyed(obstacles[0]);
+        PickupScene.Break(obstacles[0]);
         Assert.True(booster.boosterCollider.enabled);
         Assert.Null(booster.LinkedObstacle);
         Assert.False(PickupScene.ListensToDestroyed(booster));
@@ -49,7 +49,7 @@ public class BoosterTests
         var first = player.GetFirstCharacter()!;
         float distance = Vector3.Distance(booster.transform.position, first.transform.position);
 
-        PickupScene.RaiseDestroyed(PickupScene.Spawner.Obstacles[0]);
+        PickupScene.Break(PickupScene.Spawner.Obstacles[0]);
 
         Assert.True(booster.IsFlying);
         Assert.Equal(distance / BoosterBehavior.FLIGHT_SPEED, booster.FlightDuration, 4);
@@ -69,7 +69,7 @@ public class BoosterTests
         var booster = LoadLinked(scene, PickupScene.Booster(BoosterType.FireRate, OperationType.Multiply, 2f), z: 60f);
         var player = scene.Run(characters: 3);
         int modifiers = player.FireRateModifiers.Count;
-        PickupScene.RaiseDestroyed(PickupScene.Spawner.Obstacles[0]);
+        PickupScene.Break(PickupScene.Spawner.Obstacles[0]);
         scene.Host.StepFrames(5);
 
         var target = player.GetFirstCharacter()!;
@@ -91,7 +91,7 @@ public class BoosterTests
         var booster = LoadLinked(scene, PickupScene.Booster(BoosterType.Range), z: 60f);
         var obstacle = PickupScene.Spawner.Obstacles[0];
         var player = scene.Run();
-        PickupScene.RaiseDestroyed(obstacle);
+        PickupScene.Break(obstacle);
         scene.Host.StepFrames(5);
         Assert.True(booster.IsFlying);
 
@@ -118,7 +118,7 @@ public class BoosterTests
         level.boostersData.Add(PickupScene.Booster(BoosterType.Health, z: 40f));
         Assert.Same(booster, scene.Load(level).Boosters[0]);
         var player = scene.Run();
-        PickupScene.RaiseDestroyed(obstacle);
+        PickupScene.Break(obstacle);
         Assert.False(booster.IsFlying);
         Assert.True(booster.boosterCollider!.enabled);
     }

@@ -75,12 +75,10 @@ public sealed class PickupScene : IDisposable
 
     public static bool Playing(AudioClip? clip) => AudioController.AudioSourcesPool.Any(s => s.IsPlaying && s.AudioSource.clip == clip);
 
-    /// <summary>
-    /// Tells every listener that the obstacle was destroyed, as the obstacle does when its health runs out.
-    /// The event's own field is read, so the obstacle keeps no test-only member.
-    /// </summary>
-    public static void RaiseDestroyed(ObstacleBehavior obstacle) => (DestroyedEvent.GetValue(null) as ObstacleCallback)?.Invoke(obstacle);
+    /// <summary>Breaks the obstacle as a crowd bullet would, with one hit of more than its health.</summary>
+    public static void Break(ObstacleBehavior obstacle) => obstacle.GetHit(obstacle.Health + 1f, obstacle.transform.position, 1f);
 
+    /// <summary>Whether the listener is still subscribed to the obstacles' destroyed event (read from the event's own field).</summary>
     public static bool ListensToDestroyed(object listener) =>
         DestroyedEvent.GetValue(null) is ObstacleCallback callback && callback.GetInvocationList().Any(d => ReferenceEquals(d.Target, listener));
 
