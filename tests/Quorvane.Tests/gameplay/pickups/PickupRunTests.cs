@@ -102,25 +102,36 @@ public class PickupRunTests
     /// <summary>Heads for the best element of the next row, or the free lane between the next obstacles.</summary>
     private static float Steer(LevelSpawner spawner, float crowdZ, float x, bool dodges)
     {
+        // Rows are read where their elements stand now, which in the sideways mode is closer every frame.
+        HorizontalGroup? next = null;
         float nearest = float.MaxValue;
         foreach (var row in spawner.PickableGroups)
-            if (row.PosZ > crowdZ && row.PosZ < nearest) nearest = row.PosZ;
+        {
+            if (!row.Pickables.Any(Takeable)) continue;
+            float z = ((Component)row.Pickables[0]).transform.position.Z;
+            if (z > crowdZ && z < nearest) { nearest = z; next = row; }
+        }
         foreach (var obstacle in spawner.Obstacles)
         {
             float z = obstacle.transform.position.Z;
             if (dodges && obstacle.gameObject.activeSelf && z > crowdZ - 1f && z < nearest - 0.5f) return FreeLane(spawner, z, x);
         }
-        var next = spawner.PickableGroups.FirstOrDefault(r => r.PosZ == nearest);
         if (next is null) return 0f;
-        var best = next.Pickables.OrderByDescending(Worth).First();
+        var best = next.Pickables.Where(Takeable).OrderByDescending(Worth).First();
         return ((Component)best).transform.position.X;
     }
 
+    private static bool Takeable(IPickableGameplayElement element) =>
+        element.CanBePickedUp && ((Component)element).gameObject.activeSelf && element is not BoosterBehavior { LinkedObstacle: not null };
+
+    /// <summary>The nearest lane clear of obstacles at that depth, or the weakest obstacle's when every lane is blocked.</summary>
     private static float FreeLane(LevelSpawner spawner, float z, float x)
     {
         float[] lanes = [-2f, 0f, 2f];
-        return lanes.Where(l => !spawner.Obstacles.Any(o => o.gameObject.activeSelf && MathF.Abs(o.transform.position.Z - z) < 0.5f && MathF.Abs(o.transform.position.X - l) < 0.5f))
-            .OrderBy(l => MathF.Abs(l - x)).DefaultIfEmpty(x).First();
+        var row = spawner.Obstacles.Where(o => o.gameObject.activeSelf && MathF.Abs(o.transform.position.Z - z) < 0.5f).ToList();
+        var free = lanes.Where(l => !row.Any(o => MathF.Abs(o.transform.position.X - l) < 0.5f)).OrderBy(l => MathF.Abs(l - x)).ToList();
+        if (free.Count > 0) return free[0];
+        return row.OrderBy(o => o.Health).First().transform.position.X;
     }
 
     private static float Worth(IPickableGameplayElement element) => element switch
