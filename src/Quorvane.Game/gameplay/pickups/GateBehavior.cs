@@ -24,14 +24,10 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private TweenCase? shrinkCase;
     private ParticleCase? particleCase;
+    private ReplayableTween? bounce;
     private readonly SimpleCallback clear;
-    private readonly SimpleCallback bounceDone;
 
-    public GateBehavior()
-    {
-        clear = Clear;
-        bounceDone = ResetBounce;
-    }
+    public GateBehavior() => clear = Clear;
 
     public GateType GateType => Data?.gateType ?? GateType.GiveCharacter;
     public float PosZ => Data?.position.Z ?? transform.position.Z;
@@ -81,14 +77,21 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     {
         if (!IsInited) return;
         // A scene without the spark keeps its gates working, only without the spark.
-        if (ParticlesController.HasParticle(PARTICLE_HIT_NAME))
-            ParticlesController.PlayParticle(PARTICLE_HIT_NAME)?.SetPosition(hitPoint);
+        if (ParticlesController.HasParticle(PARTICLE_HIT_NAME)) ParticlesController.PlayParticleAt(PARTICLE_HIT_NAME, hitPoint);
         AudioController.PlaySound(AudioController.AudioClips.objectHit);
-        if (bounceCase.ExistsAndActive() || !EngineObject.Exists(bouncableVisuals)) return;
-        bounceCase = bouncableVisuals!.DOScale(BOUNCE_SCALE, BOUNCE_DURATION)
-            .SetCustomEasing(Ease.GetCustomEasingFunction(PickupEffects.REVERSABLE_BOUNCE))
-            .OnComplete(bounceDone);
+        if (bounceCase.ExistsAndActive() || !HasBouncableVisuals()) return;
+        // One tween replayed for every bounce, and a spark with no handle: a volley into the gate makes no garbage of its own.
+        if (bounce is null)
+        {
+            bounce = new ReplayableTween(BOUNCE_DURATION, ScaleBounce, ResetBounce, HasBouncableVisuals);
+            bounce.SetCustomEasing(Ease.GetCustomEasingFunction(PickupEffects.REVERSABLE_BOUNCE));
+        }
+        bounceCase = bounce.StartTween();
     }
+
+    private bool HasBouncableVisuals() => EngineObject.Exists(bouncableVisuals);
+
+    private void ScaleBounce(float t) => bouncableVisuals!.localScale = new Vector3(1f + (BOUNCE_SCALE - 1f) * t);
 
     public override void Clear()
     {

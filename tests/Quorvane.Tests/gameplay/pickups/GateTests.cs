@@ -37,7 +37,8 @@ public class GateTests
             Assert.True(gate.IsBouncing, "every shot bounces the panel, whether or not it moves the value");
         }
         Assert.True(PickupScene.Playing(AudioController.AudioClips.objectHit));
-        Assert.Contains(ParticlesController.ActiveParticles, p => p.ParticleSystem!.gameObject.name.StartsWith("Particle_Gate Hit", StringComparison.Ordinal));
+        var sparks = PoolManager.Pools.OfType<Pool>().Single(p => p.Name == "Particle_" + GateBehavior.PARTICLE_HIT_NAME);
+        Assert.Contains(sparks.PooledObjects, spark => spark.activeSelf);
         scene.Host.StepSeconds(0.3f);
         Assert.Equal(Vector3.One, gate.bouncableVisuals!.localScale);
     }
