@@ -22,7 +22,7 @@ public sealed class NumericalGateBehavior : GateBehavior
     public float Step { get; private set; }
     public bool IsPositive => BoosterHelper.IsPositive(OperationType);
 
-    // The label text is rebuilt only when what it shows changes, so a volley into a gate allocates nothing.
+    // The label is written only when what it shows changes.
     private OperationType shownOperation;
     private int shownTenths = int.MinValue;
 
@@ -84,16 +84,16 @@ public sealed class NumericalGateBehavior : GateBehavior
         if (titleBackImage is not null) titleBackImage.material!.color = positive ? positiveTitleColor : negativeTitleColor;
     }
 
-    public string GetValueText() => BoosterHelper.GetValueText(OperationType, Value);
+    public string GetValueText() => ValueLabels.Get(OperationType, ValueLabels.Tenths(Value));
 
     public void UpdateText()
     {
         if (valueText is null) return;
-        int tenths = (int)Math.Round((double)(Value * 10f), MidpointRounding.ToEven);
+        int tenths = ValueLabels.Tenths(Value);
         if (tenths == shownTenths && OperationType == shownOperation && valueText.text.Length > 0) return;
         shownTenths = tenths;
         shownOperation = OperationType;
-        valueText.text = GetValueText();
+        valueText.text = ValueLabels.Get(OperationType, tenths);
     }
 
     public override void PlayParticle()

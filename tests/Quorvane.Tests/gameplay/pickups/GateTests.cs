@@ -211,4 +211,20 @@ public class GateTests
         Assert.True(gate.IsBouncing);
         Assert.Empty(scene.Logs.LinesAt(LogLevel.Error));
     }
+
+    [Theory]
+    [InlineData(OperationType.Plus, 5f)]
+    [InlineData(OperationType.Multiply, 1.25f)]
+    [InlineData(OperationType.Divide, 2.55f)]
+    [InlineData(OperationType.Plus, 2.45f)]
+    [InlineData(OperationType.Minus, 0.04f)]
+    [InlineData(OperationType.Plus, 0.35f)]
+    [InlineData(OperationType.Minus, -1.25f)]
+    [InlineData(OperationType.Plus, 1234.56f)]
+    public void The_labels_a_gate_keeps_read_as_the_value_label(OperationType operation, float value)
+    {
+        string label = ValueLabels.Get(operation, ValueLabels.Tenths(value));
+        Assert.Equal(BoosterHelper.GetValueText(operation, value), label);
+        Assert.Same(label, ValueLabels.Get(operation, ValueLabels.Tenths(value)));
+    }
 }
