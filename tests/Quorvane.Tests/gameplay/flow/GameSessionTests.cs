@@ -22,9 +22,11 @@ public class GameSessionTests
                 Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null), "the loading screen faded out");
                 Assert.Equal("LEVEL 1", UILevelNumberText.Instance!.Text);
 
-                // The same level won three times over: the bonus stage, the chest and the completion leave nothing behind.
+                // The same level won again and again: the bonus stage, the chest and the completion leave nothing behind.
+                // The bonus stages take turns, so the runs compared are a whole rotation apart.
+                int stages = LevelController.Database!.bonusStages.Count;
                 var afterWins = new List<SessionCounts>();
-                for (int run = 0; run < 3; run++)
+                for (int run = 0; run < stages + 2; run++)
                 {
                     if (run > 0)
                     {
@@ -35,7 +37,7 @@ public class GameSessionTests
                     WinRun(game);
                     afterWins.Add(SessionCounts.Take(RunLines(game, linesBefore)));
                 }
-                Assert.Equal(afterWins[1], afterWins[2]);
+                Assert.Equal(afterWins[1], afterWins[1 + stages]);
                 Assert.Equal("LEVEL 2", UILevelNumberText.Instance!.Text);
                 Assert.True(DebugCommands.Run("money.add 25"));
                 money = CurrencyController.Get(CurrencyType.Money);
@@ -83,8 +85,12 @@ public class GameSessionTests
     {
         var host = game.Host;
         StartRun(game);
+        int bonusStageId = LevelController.LevelSpawner!.BonusStageSave.bonusStageId;
+        var bonus = LevelController.LevelSpawner.BonusStage!;
         host.PointerDown(new Vector2(Screen.width / 2f, Screen.height / 2f));
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the run reached the chest and completed");
+        Assert.True(bonus.IsReached && bonus.chest!.IsOpened, "the crowd crossed the second finish line and the chest opened");
+        Assert.Equal(bonusStageId + 1, LevelController.LevelSpawner.BonusStageSave.bonusStageId);
         host.PointerUp();
         host.StepSeconds(1f);
         BackToMenu(game, UIController.GetPage<UIComplete>()!.continueButton!);
