@@ -139,9 +139,9 @@ public class EnemyTests
         var record = EnemyFixture.Armed(20f, health: 1f);
         record.dropItemsCount = 5;
         using var f = new EnemyFixture(record, EnemyFixture.Armed(24f, health: 1f));
-        AudioController.AudioClips.screams = [];
+        AudioController.Init(new AudioClips { screams = [] }, 2);
         f[0].GetHit(2f, Vector3.Zero, 1f);
-        AudioController.AudioClips.screams = [null];
+        AudioController.Init(new AudioClips { screams = [null] }, 2);
         f[1].GetHit(2f, Vector3.Zero, 1f);
         Assert.True(f[0].IsDead && f[1].IsDead);
         Assert.Equal(0, EnemyDrops.Thrown);
