@@ -34,6 +34,8 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly List<(Engine.Mesh, Engine.Material)> stale = new();
     private readonly ToonShader shader = new();
     private readonly ParticlePainter particles = new();
+    private readonly BlockMaterials blockMaterials = new();
+    private readonly WorldSpritePainter worldSprites = new();
     private readonly TextPainter text;
     private int frame;
 
@@ -136,7 +138,7 @@ internal sealed class RaylibRenderer : IDisposable
         var view = Raymath.MatrixLookAt(Mirror(position), Mirror(position + forward), Mirror(up));
         var modelView = Raymath.MatrixMultiply(Raymath.MatrixScale(-1f, 1f, 1f), view);
         float aspect = RL.GetScreenWidth() / (float)Math.Max(1, RL.GetScreenHeight());
-        var projection = Raymath.MatrixPerspective(camera.fieldOfView * Mathf.Deg2Rad, aspect, camera.nearClipPlane, camera.farClipPlane);
+        var projection = Projection(camera, aspect);
         Rlgl.SetMatrixModelView(modelView);
         Rlgl.SetMatrixProjection(projection);
         shader.SetScene(position);
@@ -150,11 +152,19 @@ internal sealed class RaylibRenderer : IDisposable
         Rlgl.DisableDepthMask();
         // Glass and gates show their far sides through the near ones, as they always have.
         DrawList(transparent, cull: false);
+        worldSprites.Draw(position, forward);
         particles.Draw(camera.transform.rotation);
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
         Rlgl.EnableBackfaceCulling();
         RL.EndMode3D();
+    }
+
+    private static Matrix4x4 Projection(Camera camera, float aspect)
+    {
+        if (!camera.orthographic) return Raymath.MatrixPerspective(camera.fieldOfView * Mathf.Deg2Rad, aspect, camera.nearClipPlane, camera.farClipPlane);
+        double half = Math.Max(1e-3f, camera.orthographicSize);
+        return Raymath.MatrixOrtho(-half * aspect, half * aspect, -half, half, camera.nearClipPlane, camera.farClipPlane);
     }
 
     /// <summary>Draws a list of batches; <paramref name="cull"/> lets closed meshes drop their far sides.</summary>
@@ -195,17 +205,18 @@ internal sealed class RaylibRenderer : IDisposable
         for (int i = 0; i < count; i++)
         {
             if (RenderRegistry.Get(i) is not MeshRenderer r || r.mesh is null || r.sharedMaterial is null) continue;
-            var key = (r.mesh, r.sharedMaterial);
+            var material = r.propertyBlock is { } block ? blockMaterials.For(r, r.sharedMaterial, block, frame) : r.sharedMaterial;
+            var key = (r.mesh, material);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new Batch { Mesh = r.mesh, Material = r.sharedMaterial, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
+                batch = new Batch { Mesh = r.mesh, Material = material, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
                 batches[key] = batch;
             }
             var world = r.transform.localToWorldMatrix;
             float near = NearestDepth(world, batch.Extents, eye, forward);
             if (batch.Count == 0)
             {
-                (r.sharedMaterial.renderQueueTransparent ? transparent : opaque).Add(batch);
+                (material.renderQueueTransparent ? transparent : opaque).Add(batch);
                 batch.Nearest = near;
             }
             else batch.Nearest = MathF.Min(batch.Nearest, near);
@@ -240,6 +251,7 @@ internal sealed class RaylibRenderer : IDisposable
         stale.Clear();
         foreach (var kv in batches) if (frame - kv.Value.LastUsedFrame > 240) stale.Add(kv.Key);
         foreach (var k in stale) batches.Remove(k);
+        blockMaterials.DropStale(frame);
     }
 
     private void DrawLabels()
@@ -263,5 +275,6 @@ internal sealed class RaylibRenderer : IDisposable
     {
         shader.Dispose();
         particles.Dispose();
+        worldSprites.Dispose();
     }
 }

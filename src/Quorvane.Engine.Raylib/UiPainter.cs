@@ -12,6 +12,7 @@ internal sealed class UiPainter : IDisposable
 {
     private readonly TextPainter text;
     private readonly GpuTextures textures = new();
+    private readonly UiClip clip = new();
     private float screenHeight;
 
     public UiPainter(TextPainter text) => this.text = text;
@@ -25,8 +26,14 @@ internal sealed class UiPainter : IDisposable
         for (int l = 0; l < layers.Count; l++)
         {
             var layer = layers[l];
-            for (int i = 0; i < layer.Count; i++) DrawItem(layer[i]);
+            for (int i = 0; i < layer.Count; i++)
+            {
+                var item = layer[i];
+                if (!clip.Enter(item, screenHeight)) continue;
+                DrawItem(item);
+            }
         }
+        clip.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }

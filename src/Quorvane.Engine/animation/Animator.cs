@@ -102,6 +102,16 @@ public sealed class Animator : Behaviour
 
     private float Get(int id) => values.TryGetValue(id, out var v) ? v : 0f;
 
+    /// <summary>The index of the layer with this name, or -1 when the controller has none.</summary>
+    public int GetLayerIndex(string layerName)
+    {
+        if (controller is null) return -1;
+        var source = controller.Source.layers;
+        for (int i = 0; i < source.Count; i++)
+            if (source[i].name == layerName) return i;
+        return -1;
+    }
+
     public float GetLayerWeight(int layerIndex) => layerIndex >= 0 && layerIndex < layers.Count ? layers[layerIndex].weight : 0f;
 
     public void SetLayerWeight(int layerIndex, float weight)

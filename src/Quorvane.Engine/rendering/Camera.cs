@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-/// <summary>A perspective camera looking along its transform's +z.</summary>
+/// <summary>A camera looking along its transform's +z: perspective, or orthographic with a fixed view height.</summary>
 public sealed class Camera : Behaviour
 {
     private static readonly List<Camera> All = new();
@@ -10,6 +10,12 @@ public sealed class Camera : Behaviour
     static Camera() => EngineServices.OnReset(All.Clear);
 
     public float fieldOfView { get; set; } = 60f;
+
+    /// <summary>Whether the view is a box rather than a pyramid: things keep their size at any distance.</summary>
+    public bool orthographic { get; set; }
+
+    /// <summary>Half the height of an orthographic view, in world units.</summary>
+    public float orthographicSize { get; set; } = 5f;
     public float nearClipPlane { get; set; } = 0.3f;
     public float farClipPlane { get; set; } = 400f;
     public Color backgroundColor { get; set; } = new(0.5f, 0.75f, 1f);
@@ -46,6 +52,11 @@ public sealed class Camera : Behaviour
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var v = Vector3.Transform(world, worldToCameraMatrix);
+        if (orthographic)
+        {
+            float half = MathF.Max(1e-6f, orthographicSize);
+            return new Vector3((v.X / (half * aspect) + 1f) / 2f * Screen.width, (v.Y / half + 1f) / 2f * Screen.height, v.Z);
+        }
         if (MathF.Abs(v.Z) < 1e-6f) v.Z = 1e-6f;
         float f = 1f / MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
         float ndcX = v.X * f / aspect / v.Z;
@@ -56,6 +67,12 @@ public sealed class Camera : Behaviour
     /// <summary>A ray from the camera through a screen pixel (origin bottom-left).</summary>
     public Ray ScreenPointToRay(Vector2 screen)
     {
+        if (orthographic)
+        {
+            float sx = (screen.X / Screen.width * 2f - 1f) * orthographicSize * aspect;
+            float sy = (screen.Y / Screen.height * 2f - 1f) * orthographicSize;
+            return new Ray(transform.position + transform.TransformDirection(new Vector3(sx, sy, 0f)), transform.forward);
+        }
         float f = MathF.Tan(fieldOfView * Mathf.Deg2Rad / 2f);
         float x = (screen.X / Screen.width * 2f - 1f) * f * aspect;
         float y = (screen.Y / Screen.height * 2f - 1f) * f;

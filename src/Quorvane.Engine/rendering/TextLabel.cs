@@ -17,7 +17,7 @@ public enum TextLabelFacing
 /// It is depth-tested against the scene and stays crisp at any distance. Enabled labels on active
 /// objects are listed for the back end in <see cref="Active"/>.
 /// </summary>
-public sealed class TextLabel : Behaviour
+public sealed class TextLabel : Behaviour, IStyledText
 {
     private static readonly List<TextLabel> active = new();
     private string value = "";

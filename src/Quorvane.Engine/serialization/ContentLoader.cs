@@ -6,7 +6,8 @@ namespace Quorvane.Engine;
 /// <summary>
 /// Reads data assets from JSON under the content folder. Strict: an unknown field, a wrong type or a
 /// name that does not resolve is a <see cref="ContentException"/> naming the file and the field.
-/// Omitted fields keep the class defaults. Public fields are read as well as properties.
+/// Omitted fields keep the class defaults. Public fields are read as well as properties. A number
+/// outside the range its record states is clamped with one line (<see cref="ContentLimits"/>).
 /// </summary>
 public static class ContentLoader
 {
@@ -73,6 +74,7 @@ public static class ContentLoader
         {
             var result = JsonSerializer.Deserialize<T>(json, Options)
                 ?? throw new ContentException($"{fileName}: the file holds null");
+            ContentLimits.Apply(result, fileName);
             if (result is IContentLoaded loaded) loaded.OnContentLoaded(fileName);
             return result;
         }

@@ -88,7 +88,7 @@ public static class CanvasLayout
         var rt = canvas.rectTransform;
         if (!ComputeRoot(canvas, rt)) return;
         var layer = NewLayer(canvas.sortingOrder, canvas.renderMode == RenderMode.WorldSpace);
-        VisitContent(rt, 1f, true, true, layer, canvas);
+        VisitContent(rt, 1f, true, true, layer, canvas, NoClip);
     }
 
     /// <summary>Places a root canvas on the screen; false when it cannot be seen (a world canvas behind the camera).</summary>
@@ -120,7 +120,9 @@ public static class CanvasLayout
         return true;
     }
 
-    private static void VisitContent(RectTransform rt, float alpha, bool blocks, bool interactable, UIDrawLayer layer, Canvas owner)
+    private static readonly ClipState NoClip = default;
+
+    private static void VisitContent(RectTransform rt, float alpha, bool blocks, bool interactable, UIDrawLayer layer, Canvas owner, ClipState clip)
     {
         var go = rt.gameObject;
         var group = go.GetComponent<CanvasGroup>();
@@ -140,10 +142,12 @@ public static class CanvasLayout
             layer.items.Add(new UIDrawItem
             {
                 graphic = graphic, toScreen = rt.toScreen, rect = rt.computedRect, alpha = alpha,
-                owner = owner, blocksRaycasts = blocks,
+                owner = owner, blocksRaycasts = blocks, clipped = clip.active, clipRect = clip.rect,
             });
         }
 
+        // A mask clips what lies under it, not its own graphic.
+        clip = clip.Under(rt);
         ArrangeChildren(rt);
         var t = rt.transform;
         for (int i = 0; i < t.childCount; i++)
@@ -152,16 +156,16 @@ public static class CanvasLayout
             if (!childObject.activeSelf) continue;
             var child = childObject.GetComponent<RectTransform>();
             if (child is null) continue;
-            child.toScreen = child.LocalMatrix(rt.computedRect, out child.computedRect) * rt.toScreen;
+            Place(child, rt);
             var nested = childObject.GetComponent<Canvas>();
             if (nested is null)
             {
-                VisitContent(child, alpha, blocks, interactable, layer, owner);
+                VisitContent(child, alpha, blocks, interactable, layer, owner, clip);
                 continue;
             }
             if (!nested.enabled) continue;
             var childLayer = nested.overrideSorting ? NewLayer(nested.sortingOrder, layer.world) : layer;
-            VisitContent(child, alpha, blocks, interactable, childLayer, nested);
+            VisitContent(child, alpha, blocks, interactable, childLayer, nested, clip);
         }
     }
 
@@ -187,7 +191,13 @@ public static class CanvasLayout
         }
         Resolve(parent);
         ArrangeChildren(parent);
-        rt.toScreen = rt.LocalMatrix(parent.computedRect, out rt.computedRect) * parent.toScreen;
+        Place(rt, parent);
+    }
+
+    private static void Place(RectTransform child, RectTransform parent)
+    {
+        ContentSizeFitter.Fit(child, parent.computedRect);
+        child.toScreen = child.LocalMatrix(parent.computedRect, out child.computedRect) * parent.toScreen;
     }
 
     /// <summary>Every pointer target under a screen pixel, topmost first. Lays everything out first.</summary>
@@ -216,6 +226,7 @@ public static class CanvasLayout
     private static bool Hits(in UIDrawItem item, Vector2 screen)
     {
         if (!item.graphic.raycastTarget || !item.blocksRaycasts) return false;
+        if (item.clipped && !item.clipRect.Contains(screen)) return false;
         var raycaster = item.owner.gameObject.GetComponent<GraphicRaycaster>();
         if (raycaster is null || !raycaster.isActiveAndEnabled) return false;
         if (!Matrix3x2.Invert(item.toScreen, out var inverse)) return false;

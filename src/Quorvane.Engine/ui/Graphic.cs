@@ -37,5 +37,5 @@ public abstract class Graphic : Behaviour
     public virtual void SetMaterialDirty() { }
 }
 
-/// <summary>A graphic that a mask could clip; the toolkit draws no masks, the type keeps callers uniform.</summary>
+/// <summary>A graphic that a <see cref="RectMask2D"/> above it clips, in drawing and in pointer hits.</summary>
 public abstract class MaskableGraphic : Graphic;

@@ -31,6 +31,17 @@ public sealed class GridLayoutGroup : LayoutGroup
         }
     }
 
+    internal override Vector2 PreferredSizeFor(float width)
+    {
+        int count = LaidOutChildren(transform).Count;
+        if (count == 0) return new Vector2(padding.horizontal, padding.vertical);
+        int columns = Math.Min(count, Columns(width - padding.horizontal, count));
+        int rows = (count + columns - 1) / columns;
+        return new Vector2(
+            padding.horizontal + columns * cellSize.X + (columns - 1) * spacing.X,
+            padding.vertical + rows * cellSize.Y + (rows - 1) * spacing.Y);
+    }
+
     private int Columns(float width, int count)
     {
         if (constraint == Constraint.FixedColumnCount) return Math.Max(1, constraintCount);

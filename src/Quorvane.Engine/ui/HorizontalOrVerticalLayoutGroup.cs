@@ -47,5 +47,21 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
     }
 
+    /// <summary>Padding, the children's preferred sizes and the spacing between them along the axis; the widest across it.</summary>
+    protected Vector2 PreferredAlong(int axis)
+    {
+        var list = LaidOutChildren(transform);
+        float main = spacing * Math.Max(0, list.Count - 1), cross = 0f;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var preferred = PreferredSize(list[i]);
+            main += Axis(preferred, axis);
+            cross = MathF.Max(cross, Axis(preferred, 1 - axis));
+        }
+        return axis == 0
+            ? new Vector2(main + padding.horizontal, cross + padding.vertical)
+            : new Vector2(cross + padding.horizontal, main + padding.vertical);
+    }
+
     private static float Axis(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
 }

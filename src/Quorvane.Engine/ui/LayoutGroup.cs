@@ -15,11 +15,15 @@ public abstract class LayoutGroup : Behaviour
 
     internal abstract void Arrange(RectTransform self);
 
+    /// <summary>The size the children need with the padding, for an element of the given width.</summary>
+    internal abstract Vector2 PreferredSizeFor(float width);
+
     /// <summary>The children that take part, in order; reused between calls.</summary>
-    protected List<RectTransform> LaidOutChildren(RectTransform self)
+    protected List<RectTransform> LaidOutChildren(RectTransform self) => LaidOutChildren(self.transform);
+
+    protected List<RectTransform> LaidOutChildren(Transform t)
     {
         children.Clear();
-        var t = self.transform;
         for (int i = 0; i < t.childCount; i++)
         {
             var go = t.GetChild(i).gameObject;

@@ -4,13 +4,15 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// The pointer (mouse or one finger): press, release and click on the topmost target, and drags with
-/// the pointer's movement since the last frame as each event's delta, in pixels.
+/// the pointer's movement since the last frame as each event's delta, in pixels. Every frame the
+/// objects under the pointer that handle enter and exit hear when it comes onto them and leaves.
 /// </summary>
 public sealed class PointerInputModule : BaseInputModule
 {
     // Sized for deep stacks of overlapping targets, so routing the pointer never grows it mid-game.
     private readonly List<RaycastResult> hits = new(64);
     private PointerEventData? pointer;
+    private readonly PointerHover hover = new();
 
     public override bool IsPointerOverGameObject() => pointer?.pointerCurrentRaycast.isValid ?? false;
 
@@ -24,11 +26,10 @@ public sealed class PointerInputModule : BaseInputModule
         data.delta = Input.pointerDelta;
         data.button = PointerEventData.InputButton.Left;
 
-        if (Input.pointerDown || Input.pointerHeld || Input.pointerUp || data.pointerPress is not null || data.pointerDrag is not null)
-        {
-            system.RaycastAll(data, hits);
-            data.pointerCurrentRaycast = hits.Count > 0 ? hits[0] : default;
-        }
+        // The UI can move under a still pointer, so what it is over is asked every frame.
+        system.RaycastAll(data, hits);
+        data.pointerCurrentRaycast = hits.Count > 0 ? hits[0] : default;
+        hover.MoveTo(data, data.pointerCurrentRaycast.gameObject);
         if (Input.pointerDown) Press(system, data);
         if (data.pointerDrag is not null && !Input.pointerDown) ProcessDrag(system, data);
         if (Input.pointerUp) Release(data);

@@ -97,7 +97,15 @@ public sealed class RectTransform : Component
     public Rect GetScreenRect()
     {
         CanvasLayout.Resolve(this);
-        var r = computedRect;
+        return ScreenBox();
+    }
+
+    /// <summary>The screen-aligned box around the laid-out rectangle, without laying it out again.</summary>
+    internal Rect ScreenBox() => BoxAround(computedRect, toScreen);
+
+    /// <summary>The screen-aligned box around a local rectangle carried to the screen by a matrix.</summary>
+    internal static Rect BoxAround(Rect r, Matrix3x2 toScreen)
+    {
         var a = Vector2.Transform(new Vector2(r.xMin, r.yMin), toScreen);
         var b = Vector2.Transform(new Vector2(r.xMax, r.yMax), toScreen);
         var c = Vector2.Transform(new Vector2(r.xMin, r.yMax), toScreen);
@@ -128,6 +136,13 @@ public sealed class RectTransform : Component
         }
         local = Vector2.Transform(screen, inverse);
         return true;
+    }
+
+    /// <summary>Converts a point in this element's local units (pivot at the origin) to a screen pixel.</summary>
+    public Vector2 LocalToScreenPoint(Vector2 local)
+    {
+        CanvasLayout.Resolve(this);
+        return Vector2.Transform(local, toScreen);
     }
 
     /// <summary>The anchored position that puts this element's pivot on a screen pixel.</summary>

@@ -13,7 +13,7 @@ public enum FontStyle { Normal = 0, Bold = 1 }
 /// A text label laid out in the element's rectangle: size in canvas units, colour, bold, alignment and
 /// word wrapping. The inline tag &lt;sprite name=Money&gt; puts a named sprite into the line.
 /// </summary>
-public sealed class Text : MaskableGraphic
+public sealed class Text : MaskableGraphic, IStyledText
 {
     private string value = "";
 

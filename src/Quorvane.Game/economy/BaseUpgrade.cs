@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
 /// <summary>
@@ -31,6 +33,7 @@ public abstract class BaseUpgrade : IUpgrade
     protected bool HasSave => hasSave;
 
     /// <summary>The raw level: no save mark and no event.</summary>
+    [JsonIgnore]
     public int UpgradeLevel
     {
         get => save.upgradeLevel;

@@ -3,7 +3,7 @@ namespace Quorvane;
 /// <summary>One stage of an upgrade: what the next step costs and its picture.</summary>
 public class BaseUpgradeStage
 {
-    public int price;
+    [ContentRange(0, 1000000000)] public int price;
     public CurrencyType currencyType;
     public Sprite? previewSprite;
 

@@ -1,10 +1,12 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
 /// <summary>One currency of the database: its look, its drop, and its saved balance once registered.</summary>
 public sealed class Currency
 {
     public CurrencyType currencyType;
-    public int defaultAmount;
+    [ContentRange(0, 1000000000)] public int defaultAmount;
     public Sprite? icon;
     public CurrencyData data = new();
     public FloatingCloudCase floatingCloud = new();
@@ -23,6 +25,7 @@ public sealed class Currency
     /// The raw balance: no save mark, no event. A balance is never negative, so the stored "never set"
     /// value of -1 can never be mistaken for money the player holds.
     /// </summary>
+    [JsonIgnore]
     public int Amount
     {
         get => save?.amount ?? 0;
@@ -61,7 +64,7 @@ public sealed class Currency
     public sealed class FloatingCloudCase
     {
         public bool addToCloud;
-        public float radius = 200f;
+        [ContentRange(0, 2000)] public float radius = 200f;
         public Template? specialTemplate;
         public AudioClip? appearAudioClip;
         public AudioClip? collectAudioClip;

@@ -17,7 +17,10 @@ public static class EconomyDebugCommands
         DebugCommands.Register("upgrade.prev", args => WithUpgrade("upgrade.prev", args, u => u.DevPrevStage()));
         DebugCommands.Register("upgrade.reset", args => WithUpgrade("upgrade.reset", args, u => u.DevResetUpgrade()));
         DebugCommands.Register("upgrade.max", args => WithUpgrade("upgrade.max", args, u => u.DevMaxUpgrade()));
-        DebugCommands.Register("economy.status", _ => LogStatus());
+        DebugCommands.Register("economy.status", args =>
+        {
+            if (DebugArguments.NoMoreThan("economy.status", args, 0, "economy.status")) LogStatus();
+        });
     }
 
     /// <summary>Buys the next stage the way the upgrades panel does: only when the balance holds its price.</summary>
@@ -47,20 +50,19 @@ public static class EconomyDebugCommands
         Log.Info(text.ToString().TrimEnd());
     }
 
+    /// <summary>An amount is what a balance can hold; a negative one would be a spend, which only a purchase makes.</summary>
     private static void WithAmount(string name, string[] args, Action<int> change)
     {
-        if (args.Length != 1 || !int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int amount))
-        {
-            Log.Warning($"[Debug]: {name} needs one whole number.");
-            return;
-        }
-        change(amount);
+        if (!DebugArguments.NoMoreThan(name, args, 1, $"{name} AMOUNT")
+            || !DebugArguments.TryWhole(name, args, 0, "the amount", 0, int.MaxValue, null, out long amount)) return;
+        change((int)amount);
         SaveController.MarkAsSaveIsRequired();
     }
 
     private static void WithUpgrade(string name, string[] args, Action<FloatUpgrade> change)
     {
-        if (args.Length != 1 || !Enum.TryParse<UpgradeType>(args[0], false, out var type) || !Enum.IsDefined(type) || type == UpgradeType.None)
+        if (args.Length != 1 || args[0].Length == 0 || !char.IsLetter(args[0][0])
+            || !Enum.TryParse<UpgradeType>(args[0], false, out var type) || !Enum.IsDefined(type) || type == UpgradeType.None)
         {
             Log.Warning($"[Debug]: {name} needs one upgrade type ({UpgradeType.Damage}, {UpgradeType.FireRate} or {UpgradeType.PlayerHealth}).");
             return;

@@ -13,7 +13,7 @@ public sealed class FloatUpgrade : Upgrade<FloatUpgrade.Stage>
 
     public sealed class Stage : BaseUpgradeStage
     {
-        public float value;
+        [ContentRange(0.01, 100000)] public float value;
 
         public float Value => value;
     }

@@ -23,6 +23,10 @@ public static class GameApp
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
+        UIDebugCommands.Register();
+        TweenDebugCommands.Register();
+        AdsDebugCommands.Register();
+        Tarnwick.Tools.TWKeepAlive.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 

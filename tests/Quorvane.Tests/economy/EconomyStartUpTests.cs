@@ -35,7 +35,7 @@ public class EconomyStartUpTests
     }
 
     [Theory]
-    [InlineData("money.add lots", "[Debug]: money.add needs one whole number.")]
+    [InlineData("money.add lots", "[Debug]: money.add needs the amount as one whole number from 0 to 2147483647; 'lots' is not one.")]
     [InlineData("upgrade.next Speed", "[Debug]: upgrade.next needs one upgrade type (Damage, FireRate or PlayerHealth).")]
     [InlineData("upgrade.buy None", "[Debug]: upgrade.buy needs one upgrade type (Damage, FireRate or PlayerHealth).")]
     [InlineData("upgrade.next 7", "[Debug]: upgrade.next needs one upgrade type (Damage, FireRate or PlayerHealth).")]

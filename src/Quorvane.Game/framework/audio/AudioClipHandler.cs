@@ -9,13 +9,13 @@ namespace Quorvane;
 public sealed class AudioClipHandler
 {
     public AudioType audioType = AudioType.Music;
-    public float clipVolume = 1f;
+    [ContentRange(0, 1)] public float clipVolume = 1f;
     public bool advancedSettings;
-    public float minDelay;
+    [ContentRange(0, 10)] public float minDelay;
     public bool dynamicPitch;
-    public DuoFloat pitchRange = new(0.8f, 1.2f);
-    public int pitchSteps = 10;
-    public float pitchResetTime = 1f;
+    [ContentRange(0.1, 3)] public DuoFloat pitchRange = new(0.8f, 1.2f);
+    [ContentRange(1, 100)] public int pitchSteps = 10;
+    [ContentRange(0, 60)] public float pitchResetTime = 1f;
 
     /// <summary>A scene source to play on instead of the pool; set by code, never by content.</summary>
     [JsonIgnore]

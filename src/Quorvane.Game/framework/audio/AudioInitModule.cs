@@ -5,9 +5,9 @@ namespace Quorvane;
 public sealed class AudioInitModule : InitModule
 {
     public AudioClips? audioSettings;
-    public int audioSourcesPoolSize = 4;
-    public float maxDistance = 30f;
-    public float spread = 180f;
+    [ContentRange(1, 64)] public int audioSourcesPoolSize = 4;
+    [ContentRange(0.1, 1000)] public float maxDistance = 30f;
+    [ContentRange(0, 360)] public float spread = 180f;
     public AnimationCurve rolloffCurve = AudioController.DefaultRolloff();
 
     public override string ModuleName => "Audio Controller";

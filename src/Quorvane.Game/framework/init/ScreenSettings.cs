@@ -9,7 +9,7 @@ public sealed class ScreenSettings : InitModule
     public bool setFrameRateAutomatically;
     public AllowedFrameRates defaultFrameRate = AllowedFrameRates.Rate60;
     public AllowedFrameRates batterySaveFrameRate = AllowedFrameRates.Rate30;
-    public int sleepTimeout = -1;
+    [ContentRange(-2, 86400)] public int sleepTimeout = -1;
 
     public override string ModuleName => "Screen Settings";
 

@@ -4,7 +4,7 @@ namespace Quorvane;
 [RegisterModule("Save Controller", true, 900)]
 public sealed class SaveInitModule : InitModule
 {
-    public float autoSaveDelay;
+    [ContentRange(0, 3600)] public float autoSaveDelay;
     public bool cleanSaveStart;
 
     public override string ModuleName => "Save Controller";

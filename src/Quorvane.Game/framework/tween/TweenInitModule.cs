@@ -5,9 +5,9 @@ namespace Quorvane;
 public sealed class TweenInitModule : InitModule
 {
     public CustomEasingFunction[] customEasingFunctions = Array.Empty<CustomEasingFunction>();
-    public int tweensUpdateCount = 300;
-    public int tweensFixedUpdateCount = 30;
-    public int tweensLateUpdateCount = 0;
+    [ContentRange(0, 10000)] public int tweensUpdateCount = 300;
+    [ContentRange(0, 10000)] public int tweensFixedUpdateCount = 30;
+    [ContentRange(0, 10000)] public int tweensLateUpdateCount = 0;
     public bool verboseLogging;
 
     public override string ModuleName => "Tween";

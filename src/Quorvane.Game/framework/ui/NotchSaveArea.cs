@@ -2,7 +2,7 @@ namespace Quorvane;
 
 /// <summary>
 /// Keeps registered rect transforms anchored to the screen's safe area (clear of notches and curved
-/// corners), leaving a strip at the bottom for the banner while one is shown.
+/// corners), leaving a strip at the bottom for the banner while forced ads are on.
 /// </summary>
 public sealed class NotchSaveArea : Behaviour
 {
@@ -19,9 +19,6 @@ public sealed class NotchSaveArea : Behaviour
     private static ScreenOrientation lastOrientation = ScreenOrientation.AutoRotation;
 
     static NotchSaveArea() => EngineServices.OnReset(UnloadStatic);
-
-    /// <summary>Whether a banner takes the bottom strip: set by the ads layer (settings present, banner on, forced ads on).</summary>
-    public static Func<bool>? bannerStripActive { get; set; }
 
     public static IReadOnlyList<RectTransform> RegisteredTransforms => registeredTransforms;
 
@@ -67,7 +64,7 @@ public sealed class NotchSaveArea : Behaviour
             area.y = 0;
             area.height = Screen.height;
         }
-        if (bannerStripActive?.Invoke() == true)
+        if (AdsManager.IsBannerStripActive())
         {
             area.y += BANNER_HEIGHT;
             area.height -= BANNER_HEIGHT;
@@ -96,6 +93,5 @@ public sealed class NotchSaveArea : Behaviour
         lastSafeArea = default;
         lastScreenSize = (0, 0);
         lastOrientation = ScreenOrientation.AutoRotation;
-        bannerStripActive = null;
     }
 }

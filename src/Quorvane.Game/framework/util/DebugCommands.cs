@@ -35,7 +35,7 @@ public static class DebugCommands
         if (parts.Length == 0) return false;
         if (!Commands.TryGetValue(parts[0], out var run))
         {
-            Log.Warning($"[Debug]: Unknown command '{parts[0]}'.");
+            Log.Warning($"[Debug]: Unknown command '{DebugArguments.Short(parts[0])}'.");
             return false;
         }
         try

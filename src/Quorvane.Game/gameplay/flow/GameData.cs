@@ -7,7 +7,7 @@ public sealed class GameData
 
     public bool loadLevelInMainMenu = true;
     public bool randomizeLevelsAfterReachingLast = true;
-    public FloatToggle invulnerabilityAfterRevive = new(true, 3f);
+    [ContentRange(0, 60)] public FloatToggle invulnerabilityAfterRevive = new(true, 3f);
 
     public bool LoadLevelInMainMenu => loadLevelInMainMenu;
     public bool RandomizeLevelsAfterReachingLast => randomizeLevelsAfterReachingLast;

@@ -4,7 +4,7 @@ namespace Quorvane;
 public abstract class AbstractLevelData
 {
     public string id = "";
-    public Vector3 position;
+    [ContentRange(-LevelData.MAX_LENGTH, LevelData.MAX_LENGTH)] public Vector3 position;
 
     public string ID => id;
     public Vector3 Position => position;

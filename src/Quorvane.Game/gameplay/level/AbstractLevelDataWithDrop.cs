@@ -6,8 +6,8 @@ public abstract class AbstractLevelDataWithDrop : AbstractLevelData
     // 0 is Money, so an omitted drop type must not default to it.
     public DropableItemType dropType = DropableItemType.None;
     public CurrencyType dropCurrencyType;
-    public int dropItemsCount = 1;
-    public float dropItemValue;
+    [ContentRange(0, 100)] public int dropItemsCount = 1;
+    [ContentRange(0, 1000000)] public float dropItemValue;
 
     public bool IsMoneyType => dropType == DropableItemType.Money;
 }

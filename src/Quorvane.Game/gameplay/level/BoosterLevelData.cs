@@ -4,7 +4,7 @@ public sealed class BoosterLevelData : AbstractLevelData
 {
     public BoosterType boosterType;
     public OperationType operationType;
-    public float numericalValue;
+    [ContentRange(-1000, 1000)] public float numericalValue;
     public string explicitId = "";
-    public int charactersAmount;
+    [ContentRange(0, PlayerBehavior.MAX_CHARACTERS)] public int charactersAmount;
 }

@@ -4,8 +4,8 @@ namespace Quorvane;
 public sealed class CameraData
 {
     public string id = "";
-    public Vector3 followOffset = new(0f, 20f, -20f);
-    public Vector3 objectOffset = new(0f, 0f, 7f);
-    public float fov = 40f;
+    [ContentRange(-100, 100)] public Vector3 followOffset = new(0f, 20f, -20f);
+    [ContentRange(-100, 100)] public Vector3 objectOffset = new(0f, 0f, 7f);
+    [ContentRange(10, 120)] public float fov = 40f;
     public bool isMovingSideways;
 }

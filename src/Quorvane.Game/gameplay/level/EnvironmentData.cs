@@ -2,5 +2,5 @@ namespace Quorvane;
 
 public sealed class EnvironmentData : AbstractData
 {
-    public float lengthAlongZ;
+    [ContentRange(1, 1000)] public float lengthAlongZ;
 }

@@ -4,9 +4,9 @@ public sealed class GateLevelData : AbstractLevelData
 {
     public GateType gateType;
     public OperationType operationType;
-    public float numericalValue;
+    [ContentRange(-1000, 1000)] public float numericalValue;
     public bool updateOnHit;
-    public float step;
+    [ContentRange(-1000, 1000)] public float step;
     public string explicitId = "";
-    public int charactersAmount;
+    [ContentRange(0, PlayerBehavior.MAX_CHARACTERS)] public int charactersAmount;
 }

@@ -63,12 +63,14 @@ public sealed class LevelController : Behaviour
         UnloadLevel();
         StageId = 1;
         int count = database.levels.Count;
-        if (count == 0)
+        int picked = count == 0 ? -1 : PickIndex(levelId, count);
+        if (picked < 0)
         {
             Log.Error("There are no levels in the Level Database!");
             return;
         }
-        levelId = PickIndex(levelId, count);
+        if (picked > levelId && levelId >= 0 && levelId < count) SkipTo(picked);
+        levelId = picked;
         var level = database.levels[levelId];
         LevelData = level;
         LoadedLevelIndex = levelId;
@@ -93,11 +95,33 @@ public sealed class LevelController : Behaviour
         LevelLoaded = true;
     }
 
+    /// <summary>The level to play for a number; levels whose file could not be read are passed over. -1 when none could be read.</summary>
     private int PickIndex(int levelId, int count)
     {
-        if (levelId < 0) return 0;
-        if (levelId < count) return levelId;
-        return GameController.Data.RandomizeLevelsAfterReachingLast ? RandomSource.Range(0, count) : count - 1;
+        levelId = Math.Max(levelId, 0);
+        int next = levelId < count ? Present(levelId, count, 1) : -1;
+        if (next >= 0) return next;
+        if (GameController.Data.RandomizeLevelsAfterReachingLast)
+        {
+            int drawn = Present(RandomSource.Range(0, count), count, 1);
+            return drawn >= 0 ? drawn : Present(0, count, 1);
+        }
+        return Present(count - 1, -1, -1);
+    }
+
+    /// <summary>The first readable level from <paramref name="from"/> toward <paramref name="end"/> (excluded), stepping by <paramref name="step"/>.</summary>
+    private int Present(int from, int end, int step)
+    {
+        for (int i = from; i != end; i += step)
+            if (!database.levels[i].IsMissing) return i;
+        return -1;
+    }
+
+    /// <summary>A skipped level is passed over for good: the player's number moves on to the level played.</summary>
+    private static void SkipTo(int index)
+    {
+        GameController.Save.SetLevelNumber(index);
+        UILevelNumberText.Instance?.UpdateText();
     }
 
     private CameraData CameraFor(LevelData level)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvane;
 
 /// <summary>Development command that jumps to a level, for looking at any of them.</summary>
@@ -10,15 +8,17 @@ public static class LevelDebugCommands
 
     public static void Register()
     {
-        DebugCommands.Register("level.load", args =>
+        DebugCommands.Register("level.load", args => Tween.DelayedCall(StartDelay, () =>
         {
-            if (args.Length < 1 || !int.TryParse(args[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) || number < 1)
+            int count = LevelController.Database?.levels.Count ?? 0;
+            if (count == 0)
             {
-                Log.Warning("[Debug]: usage: level.load N (the level number the player sees, from 1)");
+                Log.Warning("[Debug]: level.load needs the game scene with its levels loaded.");
                 return;
             }
-            Tween.DelayedCall(StartDelay, () => Load(number - 1));
-        });
+            if (DebugArguments.NoMoreThan("level.load", args, 1, "level.load N (the level number the player sees)")
+                && DebugArguments.TryWhole("level.load", args, 0, "the level number", 1, count, null, out long number)) Load((int)number - 1);
+        }));
     }
 
     private static void Load(int index)

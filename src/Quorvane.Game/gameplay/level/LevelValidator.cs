@@ -3,6 +3,8 @@ namespace Quorvane;
 /// <summary>
 /// Checks that levels can be built from the catalogues: roads and finishes exist, every id resolves,
 /// the camera and movement mode are valid, a default character exists and gates match their records.
+/// Over the whole database, one id that many elements name and that does not resolve is one line, and
+/// an empty catalogue is one line however many elements refer to it (<see cref="UnknownReferences"/>).
 /// </summary>
 public static class LevelValidator
 {
@@ -11,11 +13,14 @@ public static class LevelValidator
     public static List<string> ValidateDatabase(LevelsDatabase database)
     {
         var problems = new List<string>();
-        if (database.levels.Count == 0) problems.Add(PREFIX + "The database holds no levels");
+        if (!database.levels.Exists(l => !l.IsMissing)) problems.Add(PREFIX + "The database holds no levels");
         if (database.bonusStages.Count == 0) problems.Add(PREFIX + "The database holds no bonus stages");
         if (database.GetCameraData(database.defaultCameraDataId) is null)
             problems.Add($"{PREFIX}The default camera id '{database.defaultCameraDataId}' is not in the database");
-        for (int i = 0; i < database.levels.Count; i++) Validate(database, database.levels[i], i, problems);
+        var levelProblems = new List<string>();
+        for (int i = 0; i < database.levels.Count; i++)
+            if (!database.levels[i].IsMissing) Validate(database, database.levels[i], i, levelProblems);
+        problems.AddRange(UnknownReferences.Collapse(database, levelProblems));
         return problems;
     }
 

@@ -9,7 +9,7 @@ public sealed class LevelsDatabase
     [JsonIgnore] public List<LevelData> levels = new();
 
     /// <summary>Names of the level files under content/levels/, in play order.</summary>
-    public List<string> levelFiles = new();
+    [ContentCount(1000)] public List<string> levelFiles = new();
 
     public List<CameraData> cameraData = new();
     public List<BoosterData> boostersData = new();
@@ -22,10 +22,10 @@ public sealed class LevelsDatabase
     public List<CharacterData> charactersData = new();
     public List<GunData> gunsData = new();
     public List<BonusStageData> bonusStages = new();
-    public float defaultEnvironmentSpawnPositionZ;
-    public float defaultPlayerSpawnPositionZ = 5f;
-    public float defaultContentSpawnPositionZ = 15f;
-    public float defaultContentOffsetZ = 10f;
+    [ContentRange(-1000, 1000)] public float defaultEnvironmentSpawnPositionZ;
+    [ContentRange(-1000, 1000)] public float defaultPlayerSpawnPositionZ = 5f;
+    [ContentRange(-1000, 1000)] public float defaultContentSpawnPositionZ = 15f;
+    [ContentRange(0, 1000)] public float defaultContentOffsetZ = 10f;
     public string defaultCameraDataId = "default_camera";
 
     public IReadOnlyList<LevelData> Levels => levels;

@@ -2,7 +2,7 @@ namespace Quorvane;
 
 public sealed class ObstacleData : AbstractData
 {
-    public int defaultHealth = 5;
-    public float defaultBoosterHeight = 1f;
-    public float obstacleLengthAlongZ = 0.5f;
+    [ContentRange(1, 1000000)] public int defaultHealth = 5;
+    [ContentRange(0, 20)] public float defaultBoosterHeight = 1f;
+    [ContentRange(0.01, 100)] public float obstacleLengthAlongZ = 0.5f;
 }

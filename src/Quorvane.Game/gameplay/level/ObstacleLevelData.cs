@@ -2,8 +2,8 @@ namespace Quorvane;
 
 public sealed class ObstacleLevelData : AbstractLevelDataWithDrop
 {
-    public int health;
-    public float boosterHeight;
+    [ContentRange(0, 1000000)] public int health;
+    [ContentRange(0, 20)] public float boosterHeight;
 
     public void SetHealth(int value) => health = value;
     public void SetBoosterHeight(float value) => boosterHeight = value;

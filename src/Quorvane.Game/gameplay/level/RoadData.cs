@@ -2,6 +2,6 @@ namespace Quorvane;
 
 public sealed class RoadData : AbstractData
 {
-    public float lengthAlongZ;
-    public float roadWidth;
+    [ContentRange(1, 1000)] public float lengthAlongZ;
+    [ContentRange(1, 50)] public float roadWidth;
 }

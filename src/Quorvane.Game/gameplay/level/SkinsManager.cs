@@ -71,6 +71,12 @@ public sealed class SkinsManager : ICharacterRegistry
 
     private void FindDefaultGun()
     {
+        // With no catalogue at all (the loader and the validator have said why) the player's choice is kept for when it is back.
+        if (database.gunsData.Count == 0)
+        {
+            DefaultGunId = "";
+            return;
+        }
         string selected = GunSaveManager.GetDefaultGun();
         if (database.GetGunData(selected) is null && selected != FALLBACK_GUN_ID)
         {
@@ -124,7 +130,8 @@ public sealed class SkinsManager : ICharacterRegistry
     {
         var data = database.GetGunData(id);
         var gun = data is null ? null : Take(gunPools, id, "Gun");
-        if (data is null) Log.Error("Gun with id " + id + " is not found.");
+        // No id is asked for when there is no default gun, which was said once already.
+        if (data is null && id.Length > 0) Log.Error("Gun with id " + id + " is not found.");
         gun?.SetData(data!);
         return gun;
     }

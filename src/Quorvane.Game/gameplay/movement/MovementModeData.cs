@@ -4,8 +4,8 @@ namespace Quorvane;
 public sealed class MovementModeData
 {
     public MovementModeType movementModeType = MovementModeType.Classic;
-    public FloatToggle forwardSpeed = new(true, 8f);
-    public FloatToggle obstaclesMovementSpeed = new(false, 0f);
+    [ContentRange(0, 50)] public FloatToggle forwardSpeed = new(true, 8f);
+    [ContentRange(0, 50)] public FloatToggle obstaclesMovementSpeed = new(false, 0f);
 
     public MovementModeType MovementModeTyple => movementModeType;
     public float ForwardSpeed => forwardSpeed.Value;

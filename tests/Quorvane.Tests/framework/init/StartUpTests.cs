@@ -31,7 +31,7 @@ public class StartUpTests
     {
         using (new HeadlessHost())
         {
-            Core.monetizationActive = () => true;
+            Monetization.Init(new MonetizationSettings());
             Assert.True(Core.IsMonetizationActive());
         }
         using var next = new HeadlessHost();

@@ -5,9 +5,9 @@ namespace Quorvane.Tests;
 /// <summary>A headless host with a running tween engine and captured logs.</summary>
 internal sealed class TweenHost : IDisposable
 {
-    public TweenHost(int updateCount = 300, int fixedCount = 30, int lateCount = 0)
+    public TweenHost(int updateCount = 300, int fixedCount = 30, int lateCount = 0, int width = 1080, int height = 1920)
     {
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(width, height);
         Logs = new LogCapture();
         Engine = new GameObject("Tween").AddComponent<Tween>();
         Engine.Init(updateCount, fixedCount, lateCount, false);
@@ -64,5 +64,33 @@ internal sealed class ProbeTween : TweenCase
         OnComplete(() => journal.Add(name + " completed"));
         StartTween();
         return this;
+    }
+}
+
+/// <summary>What every target-bound tween kind promises, checked on a kind that a test starts with a one-second duration.</summary>
+internal static class TweenKindChecks
+{
+    public delegate (TweenCase tween, Func<object> read, object half, object end) Starter(string kind, GameObject go);
+
+    public static void RunsFromItsValueAtCreationToTheExactResult(TweenHost tweens, string kind, Starter start)
+    {
+        var (tween, read, half, end) = start(kind, new GameObject(kind));
+        tweens.Host.StepFrames(2, 0.25f);
+        Assert.Equal(half, read());
+        tweens.Host.StepFrames(3, 0.25f);
+        Assert.Equal(end, read());
+        Assert.False(tween.IsActive);
+    }
+
+    public static void EndsWithoutItsCallbackWhenItsObjectIsDestroyed(TweenHost tweens, string kind, Starter start)
+    {
+        var go = new GameObject(kind);
+        var (tween, _, _, _) = start(kind, go);
+        bool completed = false;
+        tween.OnComplete(() => completed = true);
+        EngineObject.Destroy(go);
+        tweens.Host.StepFrames(5, 0.25f);
+        Assert.False(completed);
+        Assert.False(tween.IsActive);
     }
 }

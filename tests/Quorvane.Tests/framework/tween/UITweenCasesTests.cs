@@ -41,28 +41,12 @@ public sealed class UITweenCasesTests : IDisposable
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_UI_tween_moves_its_property_from_the_value_at_creation_to_the_exact_result(string kind)
-    {
-        var (tween, read, half, end) = Start(kind, new GameObject(kind));
-        tweens.Host.StepFrames(2, 0.25f);
-        Assert.Equal(half, read());
-        tweens.Host.StepFrames(3, 0.25f);
-        Assert.Equal(end, read());
-        Assert.False(tween.IsActive);
-    }
+        => TweenKindChecks.RunsFromItsValueAtCreationToTheExactResult(tweens, kind, Start);
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_UI_tween_whose_object_is_destroyed_ends_without_its_callback(string kind)
-    {
-        var go = new GameObject(kind);
-        var (tween, _, _, _) = Start(kind, go);
-        bool completed = false;
-        tween.OnComplete(() => completed = true);
-        EngineObject.Destroy(go);
-        tweens.Host.StepFrames(5, 0.25f);
-        Assert.False(completed);
-        Assert.False(tween.IsActive);
-    }
+        => TweenKindChecks.EndsWithoutItsCallbackWhenItsObjectIsDestroyed(tweens, kind, Start);
 
     [Fact]
     public void An_anchored_shake_stays_within_its_magnitude_and_settles_back()

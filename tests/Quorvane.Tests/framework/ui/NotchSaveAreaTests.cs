@@ -9,6 +9,15 @@ public sealed class NotchSaveAreaTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    // The strip is kept while a banner provider is set and forced ads are on.
+    private static void Ads(bool banner)
+    {
+        var settings = new AdsSettings { bannerType = banner ? AdProvider.Dummy : AdProvider.Disable, isUMPEnabled = false, loadAdsOnStart = false };
+        var monetization = new MonetizationSettings { adsSettings = settings };
+        Monetization.Init(monetization);
+        AdsManager.Init(monetization);
+    }
+
     private static RectTransform Panel() => new GameObject("Panel").AddComponent<RectTransform>();
 
     public static TheoryData<Rect, bool, bool, bool, Vector2, Vector2> Cases => new()
@@ -24,7 +33,7 @@ public sealed class NotchSaveAreaTests : IDisposable
     public void Registered_rectangles_follow_the_safe_area(Rect safe, bool conformX, bool conformY, bool banner, Vector2 min, Vector2 max)
     {
         Screen.safeArea = safe;
-        NotchSaveArea.bannerStripActive = () => banner;
+        Ads(banner);
         var fitter = new GameObject("Fitter").AddComponent<NotchSaveArea>();
         fitter.conformX = conformX;
         fitter.conformY = conformY;
@@ -52,14 +61,12 @@ public sealed class NotchSaveAreaTests : IDisposable
         Assert.Equal(Vector2.Zero, kept.anchorMin);
         Assert.Equal(2, NotchSaveArea.RegisteredTransforms.Count);
 
-        bool banner = true;
-        NotchSaveArea.bannerStripActive = () => banner;
+        Ads(true);
         Screen.safeArea = new Rect(0, 0, 1000, 2000);
         NotchSaveArea.Refresh();
         Assert.Equal(new Vector2(0f, 0.045f), kept.anchorMin);
         Assert.Single(NotchSaveArea.RegisteredTransforms);
-        banner = false;
-        NotchSaveArea.Refresh(true);
+        AdsManager.DisableForcedAd();
         Assert.Equal(Vector2.Zero, kept.anchorMin);
     }
 }

@@ -24,16 +24,4 @@ public class GunCatalogueTests
             Assert.NotNull(built!.shootPointTransform);
         }
     }
-
-    [Fact]
-    public void A_gun_whose_bullets_would_not_fly_forward_is_logged_and_fires_at_the_usual_speed()
-    {
-        using var game = new GameHost();
-        var catalogue = ContentLoader.Parse<GunCatalogue>("""{"guns": [{"id": "stuck", "bulletSpeed": 0}, {"id": "back", "bulletSpeed": -4}, {"id": "ok", "bulletSpeed": 22}]}""", "guns.json");
-        var guns = GunCatalogue.Checked(catalogue.guns);
-        Assert.Equal([15f, 15f, 22f], guns.Select(g => g.bulletSpeed));
-        Assert.Equal(
-            ["Gun 'stuck' has bullet speed 0; its bullets fly at 15 instead.", "Gun 'back' has bullet speed -4; its bullets fly at 15 instead."],
-            game.Logs.LinesAt(LogLevel.Error));
-    }
 }

@@ -7,7 +7,13 @@ namespace Quorvane.Tests;
 public class GameSessionTests
 {
     // Drops come with the pickups; until then the money currency says once at start-up that it has none.
-    private static readonly string[] ExpectedWarnings = ["[Currency Syste]: Currency Money has no drop template; it cannot be dropped."];
+    private static readonly string[] ExpectedWarnings =
+    [
+        "[Currency Syste]: Currency Money has no drop template; it cannot be dropped.",
+        // The repository ships the publisher's settings without their keys.
+        Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
+        Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
+    ];
 
     [Fact]
     public void Won_and_lost_runs_in_a_row_keep_their_progress_over_a_restart_and_leak_nothing()

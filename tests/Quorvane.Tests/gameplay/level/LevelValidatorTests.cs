@@ -93,7 +93,7 @@ public class LevelValidatorTests
     }
 
     [Fact]
-    public void An_unreadable_level_file_is_named_and_left_out()
+    public void An_unreadable_level_file_is_named_and_keeps_its_place()
     {
         using var game = new GameHost();
         GameApp.Register();
@@ -106,7 +106,7 @@ public class LevelValidatorTests
 
         var db = LevelsDatabaseLoader.Load();
 
-        Assert.Single(db!.levels);
+        Assert.Equal([false, true], db!.levels.Take(2).Select(l => l.IsMissing));
         Assert.Contains(game.Logs.LinesAt(LogLevel.Error), l => l.StartsWith("levels/level_02.json: field $.roadz", StringComparison.Ordinal));
     }
 }

@@ -6,6 +6,9 @@ namespace Quorvane;
 /// </summary>
 public sealed class PlayerBehavior : Behaviour
 {
+    /// <summary>The most characters a crowd holds; past it every one is a pooled object that shoots, moves and is drawn, each frame.</summary>
+    public const int MAX_CHARACTERS = 100;
+
     private const float SlotStep = 0.5f;
     private const float AimAfterAdd = 0.1f;
     private const float AimAfterMove = 0.55f;
@@ -139,6 +142,11 @@ public sealed class PlayerBehavior : Behaviour
         if (characterPositions.Count == 0)
         {
             Log.Error($"The crowd '{name}' has no formation slots; the character '{character.name}' cannot join.");
+            EngineObject.Destroy(character.gameObject);
+            return;
+        }
+        if (characters.Count >= MAX_CHARACTERS)
+        {
             EngineObject.Destroy(character.gameObject);
             return;
         }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvane;
 
 /// <summary>The catalogue record of one gun: its rarity, the multipliers it adds to the crowd's stats, its bullets and its look.</summary>
@@ -5,27 +7,31 @@ public sealed partial class GunData : AbstractData
 {
     public const float DEFAULT_BULLET_SPEED = 15f;
 
+    /// <summary>Bullets one shot may fire; every one is a pooled object that flies and tests for hits.</summary>
+    public const int MAX_BULLETS_COUNT = 20;
+
     public bool isDefault;
     public bool isOwned;
-    public float weight;
+    [ContentRange(0, 1000)] public float weight;
     public GunRarity rarity;
-    public float fireRateMultiplier = 1f;
-    public float damageMultiplier = 1f;
-    public float bulletRangeMultiplier = 1f;
-    public float bulletSpeed = DEFAULT_BULLET_SPEED;
-    public int bulletsCount = 1;
-    public float spread;
+    [ContentRange(0.05, 20)] public float fireRateMultiplier = 1f;
+    [ContentRange(0.01, 100)] public float damageMultiplier = 1f;
+    [ContentRange(0.1, 10)] public float bulletRangeMultiplier = 1f;
+    [ContentRange(1, 200)] public float bulletSpeed = DEFAULT_BULLET_SPEED;
+    [ContentRange(1, MAX_BULLETS_COUNT)] public int bulletsCount = 1;
+    [ContentRange(0, 90)] public float spread;
     public Sprite? previewSprite;
     public AnimationClip? poseAnimation;
-    public float shootingImpactDistance = 0.1f;
-    public float shootingImpactDuration = 0.1f;
+    [ContentRange(0, 1)] public float shootingImpactDistance = 0.1f;
+    [ContentRange(0, 5)] public float shootingImpactDuration = 0.1f;
     public AnimationCurve? shootingImpactCurve;
     public string displayName = "";
-    public Vector3 imageScale = Vector3.One;
-    public Vector3 imagePosition;
-    public Vector3 imageRotation;
+    [ContentRange(-100, 100)] public Vector3 imageScale = Vector3.One;
+    [ContentRange(-1000, 1000)] public Vector3 imagePosition;
+    [ContentRange(-360, 360)] public Vector3 imageRotation;
 
     /// <summary>The selected gun: only setting true does anything, storing this id as selected.</summary>
+    [JsonIgnore]
     public bool IsDefault
     {
         get => GunSaveManager.GetDefaultGun() == id;
@@ -37,6 +43,7 @@ public sealed partial class GunData : AbstractData
         }
     }
 
+    [JsonIgnore]
     public bool IsOwned
     {
         get => GunSaveManager.IsGunOwned(id);

@@ -1,0 +1,4 @@
+namespace Quorvane;
+
+/// <summary>An extra test an interstitial must pass; false holds it back.</summary>
+public delegate bool AdsBoolCallback();

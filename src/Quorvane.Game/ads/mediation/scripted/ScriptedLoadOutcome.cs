@@ -1,0 +1,7 @@
+namespace Quorvane;
+
+public enum ScriptedLoadOutcome
+{
+    Ok = 0,
+    Fail = 1,
+}

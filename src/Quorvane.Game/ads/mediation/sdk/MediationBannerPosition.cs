@@ -1,0 +1,7 @@
+namespace Quorvane;
+
+public enum MediationBannerPosition
+{
+    BottomCenter = 0,
+    TopCenter = 1,
+}

@@ -1,0 +1,5 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.Analytics;
+
+public sealed class TWAnalyticsSettings : TWModuleSettings;

@@ -1,0 +1,7 @@
+namespace Tarnwick.Core;
+
+public enum InitializationMode
+{
+    MANUAL = 0,
+    DEFAULT = 1,
+}

@@ -1,0 +1,5 @@
+using Tarnwick.Core;
+
+namespace Tarnwick.MMP;
+
+public sealed class TWMMPSettings : TWModuleSettings;

@@ -1,0 +1,9 @@
+namespace Quorvane;
+
+public enum AuthorizationTrackingStatus
+{
+    NOT_DETERMINED = 0,
+    RESTRICTED = 1,
+    DENIED = 2,
+    AUTHORIZED = 3,
+}
