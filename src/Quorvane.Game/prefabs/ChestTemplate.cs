@@ -47,12 +47,12 @@ public static class ChestTemplate
         // The hinge runs along the back top edge; the lid hangs forward from it.
         var hinge = Shapes.Node("Lid Hinge", body, new Vector3(0f, Height, Depth / 2f)).transform;
         rig.lidHinge = hinge;
-        var lid = Shapes.Add(hinge, PrimitiveType.Cylinder, Wood, new Vector3(0f, 0f, -Depth / 2f), new Vector3(Depth, Width / 2f, 0.7f), "Lid");
+        var lid = Shapes.Add(hinge, PrimitiveType.Cylinder, Wood, new Vector3(0f, 0f, -Depth / 2f), new Vector3(0.8f, Width, Depth), "Lid");
         lid.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
         lid.GetComponent<MeshRenderer>()!.mesh = LowPolyMeshes.Cylinder;
         foreach (float x in new[] { -0.75f, 0.75f })
         {
-            var band = Shapes.Add(hinge, PrimitiveType.Cylinder, Band, new Vector3(x, 0f, -Depth / 2f), new Vector3(Depth + 0.05f, 0.08f, 0.75f), "Lid Band");
+            var band = Shapes.Add(hinge, PrimitiveType.Cylinder, Band, new Vector3(x, 0f, -Depth / 2f), new Vector3(0.84f, 0.16f, Depth + 0.05f), "Lid Band");
             band.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
             band.GetComponent<MeshRenderer>()!.mesh = LowPolyMeshes.Cylinder;
         }

@@ -14,7 +14,20 @@ public static class CrowdMaterials
     /// <summary>The enemies wear the crowd's opposite: a hot red that reads against the blue at any distance.</summary>
     public static readonly Color EnemyColor = new(0.96f, 0.24f, 0.2f);
 
-    public static Material EnemyBody => enemyBody ??= BodyMaterial("Enemy Body", EnemyColor, new Color(0.8f, 0.45f, 0.55f, 1f));
+    /// <summary>
+    /// The enemies' material carries its red in the ramp over a white base, so the death overlay's grey
+    /// ramp turns a fallen enemy truly grey rather than a darker red.
+    /// </summary>
+    public static Material EnemyBody
+    {
+        get
+        {
+            if (enemyBody is not null) return enemyBody;
+            enemyBody = BodyMaterial("Enemy Body", Color.white, new Color(0.72f, 0.16f, 0.2f, 1f));
+            enemyBody.SetColor(CharacterGraphicsBehavior.RAMP_MAX, EnemyColor);
+            return enemyBody;
+        }
+    }
 
     /// <summary>The bodies' material, with the ramp, rim and no emission the graphics return to.</summary>
     public static Material Body => body ??= BodyMaterial("Crowd Body", BodyColor, new Color(0.55f, 0.6f, 0.85f, 1f));

@@ -119,11 +119,18 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
             gun.localRotation = Quaternion.Identity;
             gun.localScale = Vector3.One;
         }
-        gunBehavior.RecalculateBulletRange(NoModifiers, 0.1f);
+        gunBehavior.RecalculateBulletRange(EnemyRange, 0.1f);
         characterGraphicsBehavior?.SetShootingPose(gunBehavior.GunData?.poseAnimation);
     }
 
-    private static readonly List<StatModifier> NoModifiers = new();
+    /// <summary>
+    /// How far an enemy's shots fly, times the gun's range multiplier: past the reach of the crowd's
+    /// detector, so a shot fired when the crowd comes into reach can arrive. The bare multiplier would
+    /// be about a metre, and every shot would vanish before it got anywhere.
+    /// </summary>
+    public const float BULLET_RANGE = 18f;
+
+    private static readonly List<StatModifier> EnemyRange = [StatModifier.Multiply(BULLET_RANGE)];
 
     private void ReleaseGun()
     {

@@ -38,7 +38,7 @@ public sealed class ChestRig : Behaviour, IAnimatorRig
 
     public void EndPose()
     {
-        if (lidHinge is not null) lidHinge.localRotation = QuaternionExt.Euler(new Vector3(-lidAngle, 0f, 0f));
+        if (lidHinge is not null) lidHinge.localRotation = QuaternionExt.Euler(new Vector3(lidAngle, 0f, 0f));
         if (body is not null)
         {
             body.localRotation = QuaternionExt.Euler(wobble);

@@ -4,8 +4,8 @@ using System.Numerics;
 namespace Quorvane.Tests;
 
 /// <summary>
-/// A level of the real enemy template over the level fixture, with a test gun whose slow, far-flying
-/// bullets stay countable, floating damage texts, and the run started.
+/// A level of the real enemy template over the level fixture, with a test gun whose slow bullets stay
+/// in the air long enough to be counted, floating damage texts, and the run started.
 /// </summary>
 public sealed class EnemyFixture : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class EnemyFixture : IDisposable
                 root.AddComponent<BulletBehavior>();
                 Shapes.Trigger(root, Vector3.Zero, new Vector3(0.1f));
             });
-            db.gunsData.Add(new GunData { id = GUN, bulletSpeed = 1f, bulletsCount = 1, bulletRangeMultiplier = 1000f,
+            db.gunsData.Add(new GunData { id = GUN, bulletSpeed = 1f, bulletsCount = 1, bulletRangeMultiplier = 1f,
                 template = Template.Register("Test Enemy Gun", root => root.AddComponent<GunBehavior>().bulletTemplate = bullet) });
         });
         CombatLayers.Configure();
@@ -51,7 +51,7 @@ public sealed class EnemyFixture : IDisposable
     public static EnemyLevelData Armed(float z, float health = 10f, float fireRate = 2f, string gun = GUN) =>
         new() { id = "grunt", gunId = gun, position = new Vector3(0f, 0f, z), health = health, damage = 1f, fireRate = fireRate };
 
-    /// <summary>Bullets of the enemy's gun in flight (they fly slowly and far, so every shot is still counted).</summary>
+    /// <summary>Bullets of the enemy's gun in flight (they fly slowly, so every recent shot is still counted).</summary>
     public static int ShotsOf(EnemyBehavior enemy) => enemy.GunBehavior?.BulletPool?.ActiveCount ?? 0;
 
     /// <summary>A crowd detector standing over the enemy, as the crowd's would on arriving.</summary>

@@ -30,6 +30,29 @@ public class EnemyTests
     }
 
     [Fact]
+    public void An_enemy_shot_reaches_a_runner_standing_at_the_far_edge_of_the_crowds_detector()
+    {
+        using var f = new EnemyFixture(EnemyFixture.Armed(20f));
+        var enemy = f[0];
+        Assert.True(enemy.GunBehavior!.BulletRange >= 16f, "the gun of range multiplier 1 shoots past the detector's reach");
+        CharacterBehavior runner = null!;
+        EngineLoop.Construct(() =>
+        {
+            var go = new GameObject("Runner") { layer = CombatLayers.Player };
+            runner = go.AddComponent<CharacterBehavior>();
+            runner.healthBehavior = go.AddComponent<HealthBehavior>();
+            var body = go.AddComponent<CapsuleCollider>();
+            body.radius = 1f;
+            body.height = 4f;
+            go.transform.position = enemy.GunBehavior.transform.position - new Vector3(0f, 0f, 15f);
+        });
+        runner.healthBehavior!.Initialise(10f);
+        enemy.Shoot();
+        f.Host.StepSeconds(16f);
+        Assert.Equal(9f, runner.CurrentHealth, 3);
+    }
+
+    [Fact]
     public void An_unarmed_enemy_never_starts_shooting_and_gun_none_passes_the_level_validator()
     {
         var unarmed = EnemyFixture.Armed(20f, gun: EnemyBehavior.NO_GUN_ID);
