@@ -156,6 +156,29 @@ public class FinishTests
         Assert.Single(level.Logs.LinesAt(LogLevel.Warning), "[Bonus Stage]: 'Plain' has 4 stripes and no stripe colours; the stripes keep their own.");
     }
 
+    [Fact]
+    public void Nothing_of_the_finish_line_spans_the_road_above_the_runners_heads_where_the_camera_looks_through()
+    {
+        using var level = new LevelFixture(LevelFixture.Database(LevelFixture.NewLevel("arch")));
+        var finish = EngineObject.Instantiate(Template.Find(FinishTemplates.FINISH_LINE)!);
+        int checkedParts = 0;
+        foreach (var part in finish.GetComponentsInChildren<MeshRenderer>(true))
+        {
+            // The span of the part's high corners: a bar from post to post has none in the middle.
+            float minX = float.MaxValue, maxX = float.MinValue;
+            foreach (var vertex in part.mesh!.vertices)
+            {
+                var world = part.transform.TransformPoint(vertex);
+                if (world.Y <= 2f) continue;
+                minX = MathF.Min(minX, world.X);
+                maxX = MathF.Max(maxX, world.X);
+            }
+            if (minX <= maxX) Assert.True(minX > 2.6f || maxX < -2.6f, $"'{part.name}' hangs over the road between x {minX} and {maxX}");
+            checkedParts++;
+        }
+        Assert.True(checkedParts > 20);
+    }
+
     private static BonusStageBehavior Stage(string name, Color[] colours)
     {
         var template = Template.Register(name, root =>
