@@ -5,8 +5,9 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws the UI canvases over the scene: images (simple, nine-sliced, filled), raw images and text,
-/// in the layers' drawing order, with the alpha of their canvas groups.
+/// Draws the UI canvases: images (simple, nine-sliced, filled), raw images and text, in the layers'
+/// drawing order, with the alpha of their canvas groups. Screen canvases go over the scene; a
+/// world-space layer is drawn into the 3D pass, on its canvas's plane, when the renderer asks.
 /// </summary>
 internal sealed class UiPainter : IDisposable
 {
@@ -14,18 +15,20 @@ internal sealed class UiPainter : IDisposable
     private readonly GpuTextures textures = new();
     private readonly UiClip clip = new();
     private float screenHeight;
+    private WorldUiPass? world;
 
     public UiPainter(TextPainter text) => this.text = text;
 
+    /// <summary>The screen canvases, over everything. The layout is the one <see cref="WorldDrawList.Build"/> made this frame.</summary>
     public void Draw()
     {
-        CanvasLayout.Build();
         screenHeight = RL.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
         var layers = CanvasLayout.Layers;
         for (int l = 0; l < layers.Count; l++)
         {
             var layer = layers[l];
+            if (layer.isWorldSpace) continue;
             for (int i = 0; i < layer.Count; i++)
             {
                 var item = layer[i];
@@ -36,6 +39,20 @@ internal sealed class UiPainter : IDisposable
         clip.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>One world-space layer, in the world's UI pass: its items become quads on the canvas's plane.</summary>
+    public void DrawWorldLayer(UIDrawLayer layer, WorldUiPass state)
+    {
+        world = state;
+        state.CanvasToWorld = layer.canvasToWorldMatrix;
+        for (int i = 0; i < layer.Count; i++)
+        {
+            var item = layer[i];
+            item.toScreen *= layer.screenToCanvasMatrix;
+            DrawItem(item);
+        }
+        world = null;
     }
 
     private void DrawItem(in UIDrawItem item)
@@ -57,12 +74,12 @@ internal sealed class UiPainter : IDisposable
     {
         if (raw.texture is null) return;
         var uv = raw.uvRect;
-        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, textures.Get(raw.texture));
+        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, SpriteTexture(raw.texture));
     }
 
     private void DrawImage(Image image, in UIDrawItem item, Engine.Color color)
     {
-        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.sprite.texture);
+        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTexture(image.sprite.texture);
         var r = item.rect;
         if (image.preserveAspect && image.sprite is not null) r = FitAspect(r, image.sprite.size);
         switch (image.type)
@@ -141,7 +158,7 @@ internal sealed class UiPainter : IDisposable
         int steps = Math.Max(1, (int)MathF.Ceiling(Segments * image.fillAmount));
         var center = r.center;
         var c = Convert.ToRl(color);
-        Rlgl.SetTexture(texture);
+        SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         var previous = EdgePoint(r, start);
@@ -163,7 +180,7 @@ internal sealed class UiPainter : IDisposable
             previous = next;
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
+        ClearTexture();
     }
 
     private static Vector2 EdgePoint(Engine.Rect r, float angle)
@@ -176,9 +193,8 @@ internal sealed class UiPainter : IDisposable
 
     private void Vertex(Matrix3x2 m, Engine.Rect r, Vector2 local)
     {
-        Rlgl.TexCoord2f((local.X - r.x) / r.width, (local.Y - r.y) / r.height);
-        var p = Vector2.Transform(local, m);
-        Rlgl.Vertex2f(p.X, screenHeight - p.Y);
+        TexCoord((local.X - r.x) / r.width, (local.Y - r.y) / r.height);
+        Emit(Vector2.Transform(local, m));
     }
 
     private void Quad(Matrix3x2 m, Engine.Rect r, float u0, float v0, float u1, float v1, Engine.Color color, uint texture)
@@ -189,41 +205,52 @@ internal sealed class UiPainter : IDisposable
         var tr = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
         var br = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
+        SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(tl.X, screenHeight - tl.Y);
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(bl.X, screenHeight - bl.Y);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(br.X, screenHeight - br.Y);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(tr.X, screenHeight - tr.Y);
+        TexCoord(u0, v1);
+        Emit(tl);
+        TexCoord(u0, v0);
+        Emit(bl);
+        TexCoord(u1, v0);
+        Emit(br);
+        TexCoord(u1, v1);
+        Emit(tr);
         Rlgl.End();
-        Rlgl.SetTexture(0);
+        ClearTexture();
     }
 
+    // Text is laid out at the size it has at rest, with its own and its parents' scale taken out, and
+    // the laid-out lines are drawn scaled: a label that pops in keeps its line breaks all the way.
     private void DrawText(Engine.Text label, in UIDrawItem item, Engine.Color color)
     {
         if (label.text.Length == 0) return;
         var m = item.toScreen;
-        float scaleX = new Vector2(m.M11, m.M12).Length();
-        float scaleY = new Vector2(m.M21, m.M22).Length();
+        if (world is not null)
+        {
+            world.Use(Rlgl.GetTextureIdDefault());
+            world.Text.DrawCanvasText(label, item.rect, WorldUiPass.Lift(m) * world.CanvasToWorld, color);
+            return;
+        }
+        var own = ElementScale(label.transform);
+        if (own.X < 1e-4f || own.Y < 1e-4f) return;
+        float restX = new Vector2(m.M11, m.M12).Length() / own.X;
+        float restY = new Vector2(m.M21, m.M22).Length() / own.Y;
         var r = item.rect;
-        float boxWidth = r.width * scaleX, boxHeight = r.height * scaleY;
+        float boxWidth = r.width * restX, boxHeight = r.height * restY;
         if (label.backendCache is not TextLayout layout)
         {
             layout = new TextLayout();
             label.backendCache = layout;
         }
-        float size = label.fontSize * scaleY;
+        float size = label.fontSize * restY;
         bool bold = label.fontStyle == FontStyle.Bold;
         if (!layout.Matches(label.text, size, boxWidth, label.enableWordWrapping, bold))
             layout.Build(text, label.text, size, boxWidth, boxHeight, label.enableWordWrapping, bold, label.minimumScale);
 
         var topLeft = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
         var origin = new Vector2(topLeft.X, screenHeight - topLeft.Y);
+        float pixelSize = layout.PixelSize * own.Y;
         bool outline = label.outlineColor.a > 0f;
         // The outline and inline sprites fade with the label, not only with its canvas groups.
         var outlineColor = label.outlineColor;
@@ -232,17 +259,25 @@ internal sealed class UiPainter : IDisposable
         for (int i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
-            var lineOrigin = origin + layout.LineOrigin(run.line, boxWidth, boxHeight, label.alignment);
-            var at = lineOrigin + new Vector2(run.x, 0f);
+            var at = origin + (layout.LineOrigin(run.line, boxWidth, boxHeight, label.alignment) + new Vector2(run.x, 0f)) * own;
             if (run.sprite is not null)
             {
-                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, color.a);
+                DrawInlineSprite(run.sprite, at, run.width * own.X, layout.LineHeight * own.Y, color.a);
                 continue;
             }
             if (run.text is null) continue;
-            if (outline) text.DrawOutlined(run.text, at, layout.PixelSize, color, outlineColor, bold);
-            else text.Draw(run.text, at, layout.PixelSize, color, bold);
+            if (outline) text.DrawOutlined(run.text, at, pixelSize, color, outlineColor, bold);
+            else text.Draw(run.text, at, pixelSize, color, bold);
         }
+    }
+
+    // The scale of the element and of its parents up to, not including, the root of its canvas.
+    private static Vector2 ElementScale(Engine.Transform t)
+    {
+        var scale = Vector2.One;
+        for (var at = t; at.parent is not null && at.parent.gameObject.GetComponent<RectTransform>() is not null; at = at.parent)
+            scale *= new Vector2(MathF.Abs(at.localScale.X), MathF.Abs(at.localScale.Y));
+        return scale;
     }
 
     private void DrawInlineSprite(Sprite sprite, Vector2 topLeft, float size, float lineHeight, float alpha)
@@ -251,6 +286,38 @@ internal sealed class UiPainter : IDisposable
         var screenRect = new Engine.Rect(topLeft.X, screenHeight - y - size, size, size);
         Quad(Matrix3x2.Identity, screenRect, 0f, 0f, 1f, 1f, new Engine.Color(1f, 1f, 1f, alpha), textures.Get(sprite.texture));
     }
+
+    /// <summary>A point of the layer: a screen pixel (y up) over the scene, or a point of the canvas's plane in the world pass.</summary>
+    private void Emit(Vector2 p)
+    {
+        if (world is null)
+        {
+            Rlgl.Vertex2f(p.X, screenHeight - p.Y);
+            return;
+        }
+        var w = Vector3.Transform(new Vector3(p, 0f), world.CanvasToWorld);
+        Rlgl.Vertex3f(w.X, w.Y, w.Z);
+    }
+
+    /// <summary>In the world pass the quad's texture is the pass's to bind: see <see cref="WorldUiPass.Use"/>.</summary>
+    private void SetTexture(uint texture)
+    {
+        if (world is null) Rlgl.SetTexture(texture);
+        else world.Use(texture);
+    }
+
+    private void ClearTexture()
+    {
+        if (world is null) Rlgl.SetTexture(0);
+    }
+
+    private void TexCoord(float u, float v)
+    {
+        if (world is null) Rlgl.TexCoord2f(u, v);
+        else world.TexCoord(u, v);
+    }
+
+    private uint SpriteTexture(Engine.Texture2D texture) => world is null ? textures.Get(texture) : world.SpriteTexture(texture, textures);
 
     public void Dispose() => textures.Dispose();
 }

@@ -12,6 +12,7 @@ public static class GameApp
         GunTemplates.Register();
         LevelTemplates.Register();
         FloatingTextTemplates.Register();
+        UpgradeItemTemplate.Register();
         LevelDebugCommands.Register();
         GameLoading.Install();
         UISetup.Install();
@@ -23,10 +24,13 @@ public static class GameApp
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
+        LabelDebugCommands.Register();
         UIDebugCommands.Register();
         TweenDebugCommands.Register();
         AdsDebugCommands.Register();
         Tarnwick.Tools.TWKeepAlive.Install();
+        GunCollectionDebugCommands.Register();
+        RemoteConfig.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 

@@ -6,13 +6,13 @@ namespace Quorvane.Tests;
 /// <summary>A player's session on the real game: runs won and lost in a row, then the app started again on the same data.</summary>
 public class GameSessionTests
 {
-    // Drops come with the pickups; until then the money currency says once at start-up that it has none.
+    // The repository ships the publisher's settings without their keys.
     private static readonly string[] ExpectedWarnings =
     [
-        "[Currency Syste]: Currency Money has no drop template; it cannot be dropped.",
-        // The repository ships the publisher's settings without their keys.
         Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
         Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
+        // A clean data folder has no remote configuration, so the gift card's fetch finds no key.
+        "GunGift nije pronađen u Remote Config.",
     ];
 
     [Fact]
@@ -99,7 +99,7 @@ public class GameSessionTests
         Assert.Equal(bonusStageId + 1, LevelController.LevelSpawner.BonusStageSave.bonusStageId);
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIComplete>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIComplete>()!.noThanksButton!);
     }
 
     private static void LoseRun(GameHost game)
@@ -114,7 +114,7 @@ public class GameSessionTests
         Assert.False(GameController.IsGameplayActive);
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIGameOver>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIGameOver>()!.noThanksButton!);
     }
 
     private static void StartRun(GameHost game)
@@ -124,10 +124,10 @@ public class GameSessionTests
         Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
     }
 
-    private static void BackToMenu(GameHost game, Button continueButton)
+    private static void BackToMenu(GameHost game, Button noThanksButton)
     {
-        game.Tap(continueButton);
-        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "continue led back to the menu");
+        game.TapWhenLive(noThanksButton);
+        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "no thanks led back to the menu");
         game.Host.StepSeconds(1f);
     }
 
