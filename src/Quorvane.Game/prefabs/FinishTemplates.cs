@@ -106,10 +106,10 @@ public static class FinishTemplates
         stage.chest = Chest(t, reward);
     }
 
-    /// <summary>Three rows of crates to shoot through on the way to the chest.</summary>
+    /// <summary>Three rows of crates, each tougher than the last and each paying coins, to shoot through on the way to the chest.</summary>
     private static void BonusObstacles(Transform t)
     {
-        var crate = Template.Find("Obstacle Crate");
+        var crate = Template.Find(ObstacleTemplates.CRATE);
         if (crate is null) return;
         float[] rows = { 9f, 16f, 23f };
         for (int r = 0; r < rows.Length; r++)
@@ -117,6 +117,11 @@ public static class FinishTemplates
             {
                 var obstacle = EngineObject.Instantiate(crate, t);
                 obstacle.transform.localPosition = new Vector3(lane * (r % 2 == 0 ? 1.6f : 0.9f), 0f, rows[r]);
+                var initer = obstacle.AddComponent<ObstacleIniter>();
+                initer.health = 4 + 4 * r;
+                initer.boosterHeight = 1.3f;
+                initer.dropType = DropableItemType.Money;
+                initer.dropAmount = 3 + 2 * r;
             }
     }
 

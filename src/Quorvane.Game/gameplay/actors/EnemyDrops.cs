@@ -1,6 +1,6 @@
 namespace Quorvane;
 
-/// <summary>What a dead enemy throws: its record's drops, one pick-up each, where it fell.</summary>
+/// <summary>What a dead enemy throws: its record's drops, one pick-up each, from where it fell.</summary>
 public static class EnemyDrops
 {
     public static void Throw(EnemyLevelData? data, Vector3 position)
@@ -8,13 +8,8 @@ public static class EnemyDrops
         if (data is null || data.dropType == DropableItemType.None) return;
         for (int i = 0; i < data.dropItemsCount; i++)
         {
-            // Until the drop service lands, the throw is a seam: the drop is counted, nothing flies.
-            Thrown++;
+            var drop = new DropData(data.dropType, data.dropCurrencyType, (int)data.dropItemValue);
+            Drop.DropItem(drop, position, Vector3.Zero, DropFallingStyle.Default, -1f, false);
         }
     }
-
-    /// <summary>Drops thrown since the last reset.</summary>
-    public static int Thrown { get; private set; }
-
-    static EnemyDrops() => EngineServices.OnReset(() => Thrown = 0);
 }

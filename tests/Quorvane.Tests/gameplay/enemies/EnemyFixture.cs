@@ -19,7 +19,10 @@ public sealed class EnemyFixture : IDisposable
         var level = LevelFixture.NewLevel("enemies", roads: 6);
         level.enemiesData.AddRange(enemies);
         var db = LevelFixture.Database(level);
-        Level = new LevelFixture(db, beforeWake: () =>
+        // Coins to count: the money currency throws them through the drop service on the shipped settings.
+        var money = EconomyFixture.Money(0);
+        money.currencies[0].data.dropTemplate = Template.Find(DropTemplates.MONEY);
+        Level = new LevelFixture(db, money: money, beforeWake: () =>
         {
             Ease.Init([new CustomEasingFunction("Reversable Bounce", new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(0.5f, 1f), new Keyframe(1f, 0f)))]);
             CharacterAnimations.Register();
@@ -33,6 +36,8 @@ public sealed class EnemyFixture : IDisposable
                 template = Template.Register("Test Enemy Gun", root => root.AddComponent<GunBehavior>().bulletTemplate = bullet) });
         });
         CombatLayers.Configure();
+        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        Drop.Initialise(ContentLoader.Load<DropableItemSettings>(DropableItemSettings.CONTENT_FILE));
         EngineLoop.Construct(() =>
         {
             var texts = new GameObject("Texts").AddComponent<FloatingTextController>();

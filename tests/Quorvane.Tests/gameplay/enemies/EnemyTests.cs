@@ -109,6 +109,26 @@ public class EnemyTests
         Assert.Equal("-1", shown.Text);
     }
 
+    [Fact]
+    public void An_enemy_under_fire_flashing_and_floating_new_and_merged_numbers_allocates_nothing_once_warm()
+    {
+        using var f = new EnemyFixture(EnemyFixture.Armed(20f, health: 1e9f));
+        var enemy = f[0];
+        // Bursts of hits with pauses between, so texts are both merged into and floated anew.
+        void Fight(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                if (i % 24 < 12) enemy.GetHit(1.5f + i % 7, Vector3.Zero, 1f);
+                f.Host.Step();
+            }
+        }
+        Fight(600);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Fight(600);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0.25f, "-0.2")]
     [InlineData(0.75f, "-0.8")]
@@ -137,13 +157,13 @@ public class EnemyTests
 
         enemy.GetHit(6f, Vector3.Zero, 1f);
         Assert.True(enemy.IsDead);
-        Assert.Equal(3, EnemyDrops.Thrown);
+        Assert.Equal(3, ObstacleFixture.Coins().Count);
         Assert.False(enemy.enemyCollider!.enabled);
         Assert.DoesNotContain(enemy, MovementManager.OppositeMovers);
         Assert.Null(enemy.FloatingText);
         enemy.GetHit(6f, Vector3.Zero, 1f);
         enemy.GetHit(6f, Vector3.Zero, 1f);
-        Assert.Equal(3, EnemyDrops.Thrown);
+        Assert.Equal(3, ObstacleFixture.Coins().Count);
         Assert.Equal(0f, enemy.CurrentHealth);
 
         f.Host.StepSeconds(1f);
@@ -167,7 +187,7 @@ public class EnemyTests
         AudioController.Init(new AudioClips { screams = [null] }, 2);
         f[1].GetHit(2f, Vector3.Zero, 1f);
         Assert.True(f[0].IsDead && f[1].IsDead);
-        Assert.Equal(0, EnemyDrops.Thrown);
+        Assert.Empty(ObstacleFixture.Coins());
         Assert.Empty(f.Logs.LinesAt(LogLevel.Error));
     }
 
