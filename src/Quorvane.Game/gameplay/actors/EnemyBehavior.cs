@@ -11,6 +11,15 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
 {
     public const string NO_GUN_ID = "none";
 
+    /// <summary>
+    /// How far an enemy's shots fly, times the gun's range multiplier: past the reach of the crowd's
+    /// detector, so a shot fired when the crowd comes into reach can arrive. The bare multiplier would
+    /// be about a metre, and every shot would vanish before it got anywhere.
+    /// </summary>
+    public const float BULLET_RANGE = 18f;
+
+    private static readonly List<StatModifier> EnemyRange = [StatModifier.Multiply(BULLET_RANGE)];
+
     public static readonly int MOVEMENT_SPEED_FLOAT_HASH = Animator.StringToHash("Movement Speed");
 
     private const float DeathSlideDistance = 3f;
@@ -123,15 +132,6 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         gunBehavior.RecalculateBulletRange(EnemyRange, 0.1f);
         characterGraphicsBehavior?.SetShootingPose(gunBehavior.GunData?.poseAnimation);
     }
-
-    /// <summary>
-    /// How far an enemy's shots fly, times the gun's range multiplier: past the reach of the crowd's
-    /// detector, so a shot fired when the crowd comes into reach can arrive. The bare multiplier would
-    /// be about a metre, and every shot would vanish before it got anywhere.
-    /// </summary>
-    public const float BULLET_RANGE = 18f;
-
-    private static readonly List<StatModifier> EnemyRange = [StatModifier.Multiply(BULLET_RANGE)];
 
     private void ReleaseGun()
     {
