@@ -122,7 +122,7 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         var gun = gunBehavior.transform;
         gun.SetParent(GunHolder, false);
         string id = gunBehavior.GunData?.id ?? gunId;
-        if (FindPlacement(id) is not null) TransferWeaponData(id, gun);
+        if (WeaponPlacements.Find(weaponPlacementData, id) is not null) TransferWeaponData(id, gun);
         else
         {
             gun.localPosition = Vector3.Zero;
@@ -248,34 +248,11 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         disablingCase.KillActive();
     }
 
-    private WeaponPlacementData? FindPlacement(string weaponId)
-    {
-        if (weaponPlacementData is null) return null;
-        for (int i = 0; i < weaponPlacementData.Count; i++)
-            if (weaponPlacementData[i].weaponId == weaponId) return weaponPlacementData[i];
-        return null;
-    }
+    public void TransferWeaponData(string weaponId, Transform weapon) => WeaponPlacements.Transfer(WeaponPlacementData, weaponId, weapon);
 
-    public void TransferWeaponData(string weaponId, Transform weapon)
-    {
-        var record = FindPlacement(weaponId);
-        if (record is not null) record.Apply(weapon);
-        else WeaponPlacementData.Add(new WeaponPlacementData(weaponId, weapon));
-    }
+    public void SetWeaponData(string weaponId, Transform weapon) => WeaponPlacements.Store(WeaponPlacementData, weaponId, weapon);
 
-    public void SetWeaponData(string weaponId, Transform weapon)
-    {
-        var record = FindPlacement(weaponId);
-        if (record is not null) record.SetData(weapon);
-        else WeaponPlacementData.Add(new WeaponPlacementData(weaponId, weapon));
-    }
+    public bool HasWeaponDataChanged(string weaponId, Transform weapon) => WeaponPlacements.HasChanged(weaponPlacementData, weaponId, weapon);
 
-    public bool HasWeaponDataChanged(string weaponId, Transform weapon) => FindPlacement(weaponId)?.HasDataChanged(weapon) ?? true;
-
-    public void CloneWeaponPlacementData(IWeaponPlacementReceiver other)
-    {
-        var copy = new List<WeaponPlacementData>(other.WeaponPlacementData.Count);
-        foreach (var record in other.WeaponPlacementData) copy.Add(record.Clone());
-        weaponPlacementData = copy;
-    }
+    public void CloneWeaponPlacementData(IWeaponPlacementReceiver other) => weaponPlacementData = WeaponPlacements.Clone(other);
 }
