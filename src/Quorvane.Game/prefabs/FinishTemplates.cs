@@ -47,13 +47,14 @@ public static class FinishTemplates
         Shapes.Trigger(root, new Vector3(0f, 1f, 0.5f), new Vector3(8f, 2f, 1f));
     }
 
-    private static void Checkers(Transform t, float z)
+    /// <param name="y">The strip's height: on the bonus stage it lies over the stripes, which stand a little above the road.</param>
+    private static void Checkers(Transform t, float z, float y = 0.01f)
     {
         for (int i = 0; i < 12; i++)
             for (int row = 0; row < 2; row++)
             {
                 var m = (i + row) % 2 == 0 ? LevelMaterials.FinishWhite : LevelMaterials.FinishBlack;
-                Shapes.Add(t, PrimitiveType.Box, m, new Vector3(-2.75f + i * 0.5f - 0.25f + 0.25f, 0.01f, z + row * 0.5f), new Vector3(0.5f, 0.02f, 0.5f));
+                Shapes.Add(t, PrimitiveType.Box, m, new Vector3(-2.75f + i * 0.5f, y, z + row * 0.5f), new Vector3(0.5f, 0.02f, 0.5f));
             }
     }
 
@@ -130,7 +131,7 @@ public static class FinishTemplates
         var go = Shapes.Node("Second Finish", parent, new Vector3(0f, 0f, SECOND_FINISH_Z));
         go.layer = Layers.Finish;
         var finish = go.AddComponent<SecondStageFinishBehavior>();
-        Checkers(go.transform, -0.25f);
+        Checkers(go.transform, -0.25f, 0.04f);
         finish.finishCollider = Shapes.Trigger(go, new Vector3(0f, 1f, 0f), new Vector3(RoadWidth + 2f, 2f, 1f));
         finish.particles.Add(Shapes.Effect(ParticleEffects.CONFETTI, go.transform, new Vector3(-2.6f, 2.5f, 3.5f)));
         finish.particles.Add(Shapes.Effect(ParticleEffects.CONFETTI, go.transform, new Vector3(2.6f, 2.5f, 3.5f)));
