@@ -35,8 +35,6 @@ public sealed class FloatingTextBehavior : Behaviour
         set { if (text is not null) text.text = value; }
     }
 
-    public bool IsShowing => life.ExistsAndActive();
-
     protected override void Awake() => baseScale = transform.localScale;
 
     public void Show(string value, Vector3 position, Quaternion rotation, float scaleMultiplier, Color color)
