@@ -53,6 +53,21 @@ public class EnemyTests
     }
 
     [Fact]
+    public void A_clip_event_fires_one_extra_shot_and_sliding_toward_the_crowd_runs_the_legs()
+    {
+        using var f = new EnemyFixture(EnemyFixture.Armed(20f));
+        var enemy = f[0];
+        Assert.Same(enemy, enemy.enemyAnimationCallbackHandler!.Enemy);
+        enemy.enemyAnimationCallbackHandler.OnGunShot();
+        Assert.Equal(1, EnemyFixture.ShotsOf(enemy));
+
+        enemy.SetMoveSpeed(true, 5f);
+        Assert.Equal(1f, enemy.animator!.GetFloat(EnemyBehavior.MOVEMENT_SPEED_FLOAT_HASH));
+        enemy.SetMoveSpeed(false, 0f);
+        Assert.Equal(0f, enemy.animator.GetFloat(EnemyBehavior.MOVEMENT_SPEED_FLOAT_HASH));
+    }
+
+    [Fact]
     public void An_unarmed_enemy_never_starts_shooting_and_gun_none_passes_the_level_validator()
     {
         var unarmed = EnemyFixture.Armed(20f, gun: EnemyBehavior.NO_GUN_ID);
