@@ -7,18 +7,38 @@ public static class GameRunFrame
 {
     public static (double MicrosPerFrame, double BytesPerFrame) Measure(int frames)
     {
+        var (stats, _, _) = MeasureStats(100, frames);
+        return (stats.MeanMs * 1000.0, stats.BytesPerFrame);
+    }
+
+    private const float BoostedRange = 12f;
+    private const float BoostedFireRate = 2f;
+
+    public static (FrameStats Stats, int Bullets, int Pairs) MeasureStats(int crowd, int frames, int warmFrames = 120)
+    {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
-        using var host = new HeadlessHost(540, 960);
-        Application.SetDataPath(dataDir);
-        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-        GameApp.Start();
-        host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.NAME, 600);
-        DebugCommands.Run("crowd.run 100 shotgun");
-        host.StepUntil(() => PlayerBehavior.Instance is { CharactersCount: >= 100 }, 600);
-        host.StepFrames(300);
-        var result = FrameTimer.Measure(frames, () => host.Step());
-        try { Directory.Delete(dataDir, true); }
-        catch (IOException) { }
-        return result;
+        try
+        {
+            using var host = new HeadlessHost(540, 960);
+            Application.SetDataPath(dataDir);
+            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+            GameApp.Start();
+            host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.NAME, 600);
+            DebugCommands.Run($"crowd.run {crowd} shotgun");
+            host.StepUntil(() => PlayerBehavior.Instance is { } p && p.CharactersCount >= crowd, 600);
+            // A range and a fire-rate gate, as a level gives them: about 1,500 pellets in the air. The level lasts about
+            // 1,000 frames from here, so warm-up and measurement both fit inside it.
+            PlayerBehavior.Instance?.RegisterRangeModifier(StatModifier.Plus(BoostedRange));
+            PlayerBehavior.Instance?.RegisterFireRateModifier(StatModifier.Plus(BoostedFireRate));
+            host.StepFrames(warmFrames);
+            var stats = FrameStats.Measure(frames, () => host.Step());
+            int bullets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
+            return (stats, bullets, Physics.PairCount);
+        }
+        finally
+        {
+            try { Directory.Delete(dataDir, true); }
+            catch (IOException) { }
+        }
     }
 }

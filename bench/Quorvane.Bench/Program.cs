@@ -5,12 +5,15 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Frame-cost and allocation measurements on the headless host; with the argument "window" also
-/// whole window frames (run it under a display, e.g. xvfb-run).
+/// whole window frames (run it under a display, e.g. xvfb-run). "--summary" is the short check that
+/// ends with one TARGET line per goal.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "--summary") return Summary.Run(args.Contains("headless"));
+        if (args.Length > 0 && args[0] == StartupProbe.Argument) return StartupProbe.RunChild();
         if (args.Length > 0 && args[0] == "--window")
         {
             int windowFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) ? w : 600;

@@ -34,6 +34,9 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibHost(RaylibHostOptions options) => this.options = options;
 
+    /// <summary>Draw calls of the world in the last frame drawn (for the bench).</summary>
+    public int LastDrawCalls => renderer?.LastDrawCalls ?? 0;
+
     /// <summary>Opens the window. Call before the game registers its scenes (they may load GPU resources).</summary>
     public void Open()
     {
