@@ -14,6 +14,13 @@ public static class GameRunFrame
     private const float BoostedRange = 12f;
     private const float BoostedFireRate = 2f;
 
+    /// <summary>A range and a fire-rate gate: about 1,500 pellets in the air from a crowd of 100 with shotguns.</summary>
+    public static void Boost(PlayerBehavior player)
+    {
+        player.RegisterRangeModifier(StatModifier.Plus(BoostedRange));
+        player.RegisterFireRateModifier(StatModifier.Plus(BoostedFireRate));
+    }
+
     public static (FrameStats Stats, int Bullets, int Pairs) MeasureStats(int crowd, int frames, int warmFrames = 120)
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
@@ -28,8 +35,7 @@ public static class GameRunFrame
             host.StepUntil(() => PlayerBehavior.Instance is { } p && p.CharactersCount >= crowd, 600);
             // A range and a fire-rate gate, as a level gives them: about 1,500 pellets in the air. The level lasts about
             // 1,000 frames from here, so warm-up and measurement both fit inside it.
-            PlayerBehavior.Instance?.RegisterRangeModifier(StatModifier.Plus(BoostedRange));
-            PlayerBehavior.Instance?.RegisterFireRateModifier(StatModifier.Plus(BoostedFireRate));
+            if (PlayerBehavior.Instance is { } player) Boost(player);
             host.StepFrames(warmFrames);
             var stats = FrameStats.Measure(frames, () => host.Step());
             int bullets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;

@@ -44,10 +44,16 @@ public sealed class WindowRun
                 // The game's frame cap would hide the cost being measured.
                 Application.targetFrameRate = 10_000;
                 if (PlayerBehavior.Instance is not { } player || player.CharactersCount < crowd) return;
+                // Held in place, so the level cannot end under the measurement and both phases see the same road.
+                if (step < 0) player.SetIsMovingForward(false);
                 step++;
                 var phase = step < warmFrames + frames + 1 ? run.Standing : run.Shooting;
                 int local = phase == run.Standing ? step : step - (warmFrames + frames + 1);
-                if (local == 0 && phase == run.Shooting) player.StartShooting();
+                if (local == 0 && phase == run.Shooting)
+                {
+                    GameRunFrame.Boost(player);
+                    player.StartShooting();
+                }
                 if (local < warmFrames) return;
                 at = local - warmFrames;
                 if (at == 0)
