@@ -16,11 +16,22 @@ public static class Physics
 
     private static readonly SwapRegistry<Collider> All = new();
     private static readonly int[] LayerMasks = new int[32];
+    // Parallel arrays by gather slot; order[] lists the slots along z, and sortKeys[] is kept beside it.
     private static Collider[] live = new Collider[64];
     private static ShapeData[] shapes = new ShapeData[64];
     private static Bounds[] boxes = new Bounds[64];
+    private static int[] layerBits = new int[64];
+    private static int[] layerMasks = new int[64];
+    private static bool[] triggers = new bool[64];
+    private static int[] owners = new int[64];
     private static float[] sortKeys = new float[64];
     private static int[] order = new int[64];
+    private static float[] mergeKeys = new float[64];
+    private static int[] mergeOrder = new int[64];
+    // The colliders along z as the last step left them: this step starts from that order.
+    private static Collider?[] sorted = new Collider?[64];
+    private static int sortedCount;
+    private static int stamp;
     private static Dictionary<long, Pair> previous = new();
     private static Dictionary<long, Pair> current = new();
     private static readonly List<TriggerEvent> Events = new();
@@ -47,6 +58,8 @@ public static class Physics
         Receivers.Clear();
         Array.Fill(LayerMasks, AllLayers);
         Array.Clear(live);
+        Array.Clear(sorted);
+        sortedCount = 0;
         installed = false;
     }
 
@@ -151,23 +164,84 @@ public static class Physics
         Array.Clear(live, 0, n);
     }
 
+    /// <summary>
+    /// Collects the live colliders: first those of the last step in their z order, then the newcomers.
+    /// The first run is still nearly sorted (things move a little in a step), so an insertion sort
+    /// puts it right; the newcomers are sorted on their own and merged in.
+    /// </summary>
     private static int Gather()
     {
+        stamp++;
         int n = 0;
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var c = sorted[i]!;
+            if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
+        }
+        int kept = n;
         for (int i = 0; i < All.Count; i++)
         {
             var c = All[i];
-            if (!c.isLive) continue;
-            if (n == live.Length) Grow();
-            live[n] = c;
-            shapes[n] = c.WorldShape();
-            boxes[n] = shapes[n].Bounds();
-            sortKeys[n] = boxes[n].min.Z;
-            order[n] = n;
-            n++;
+            if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
         }
-        Array.Sort(sortKeys, order, 0, n);
+        InsertionSort(0, kept);
+        if (n - kept > 1) Array.Sort(sortKeys, order, kept, n - kept);
+        if (kept > 0 && n > kept) Merge(kept, n);
+        if (sorted.Length < n) Array.Resize(ref sorted, live.Length);
+        for (int i = 0; i < n; i++) sorted[i] = live[order[i]];
+        for (int i = n; i < sortedCount; i++) sorted[i] = null;
+        sortedCount = n;
         return n;
+    }
+
+    private static int Take(Collider c, int n)
+    {
+        c.sweepStamp = stamp;
+        if (n == live.Length) Grow();
+        live[n] = c;
+        shapes[n] = c.WorldShape();
+        boxes[n] = shapes[n].Bounds();
+        int layer = c.layer;
+        layerBits[n] = 1 << layer;
+        layerMasks[n] = LayerMasks[layer];
+        triggers[n] = c.isTrigger;
+        owners[n] = c.gameObject.instanceId;
+        sortKeys[n] = boxes[n].min.Z;
+        order[n] = n;
+        return n + 1;
+    }
+
+    private static void InsertionSort(int from, int to)
+    {
+        for (int i = from + 1; i < to; i++)
+        {
+            float key = sortKeys[i];
+            int slot = order[i];
+            int j = i - 1;
+            while (j >= from && sortKeys[j] > key)
+            {
+                sortKeys[j + 1] = sortKeys[j];
+                order[j + 1] = order[j];
+                j--;
+            }
+            sortKeys[j + 1] = key;
+            order[j + 1] = slot;
+        }
+    }
+
+    /// <summary>Merges the sorted runs [0, mid) and [mid, n) of the order.</summary>
+    private static void Merge(int mid, int n)
+    {
+        int a = 0, b = mid, w = 0;
+        while (a < mid && b < n)
+        {
+            if (sortKeys[b] < sortKeys[a]) { mergeKeys[w] = sortKeys[b]; mergeOrder[w++] = order[b++]; }
+            else { mergeKeys[w] = sortKeys[a]; mergeOrder[w++] = order[a++]; }
+        }
+        while (a < mid) { mergeKeys[w] = sortKeys[a]; mergeOrder[w++] = order[a++]; }
+        while (b < n) { mergeKeys[w] = sortKeys[b]; mergeOrder[w++] = order[b++]; }
+        (sortKeys, mergeKeys) = (mergeKeys, sortKeys);
+        (order, mergeOrder) = (mergeOrder, order);
     }
 
     private static void Grow()
@@ -176,8 +250,14 @@ public static class Physics
         Array.Resize(ref live, size);
         Array.Resize(ref shapes, size);
         Array.Resize(ref boxes, size);
+        Array.Resize(ref layerBits, size);
+        Array.Resize(ref layerMasks, size);
+        Array.Resize(ref triggers, size);
+        Array.Resize(ref owners, size);
         Array.Resize(ref sortKeys, size);
         Array.Resize(ref order, size);
+        Array.Resize(ref mergeKeys, size);
+        Array.Resize(ref mergeOrder, size);
     }
 
     private static void Sweep(int n)
@@ -187,23 +267,19 @@ public static class Physics
         {
             int p = order[i];
             float maxZ = boxes[p].max.Z;
+            int mask = layerMasks[p];
+            bool trigger = triggers[p];
+            int owner = owners[p];
             for (int j = i + 1; j < n && sortKeys[j] <= maxZ; j++)
             {
                 int q = order[j];
+                // Layer, trigger flag and owner come from the arrays: most pairs end here, untouched.
+                if ((mask & layerBits[q]) == 0 || !(trigger || triggers[q]) || owner == owners[q]) continue;
                 CandidateCount++;
-                if (Pairs(p, q)) current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+                if (boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]))
+                    current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
             }
         }
-    }
-
-    private static bool Pairs(int p, int q)
-    {
-        var a = live[p];
-        var b = live[q];
-        if (!a.isTrigger && !b.isTrigger) return false;
-        if (ReferenceEquals(a.gameObject, b.gameObject)) return false;
-        if ((LayerMasks[a.layer] & (1 << b.layer)) == 0) return false;
-        return boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]);
     }
 
     private static long Key(Collider a, Collider b)
