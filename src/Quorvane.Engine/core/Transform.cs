@@ -14,7 +14,9 @@ public sealed class Transform : Component
     private Quaternion localRot = Quaternion.Identity;
     private Vector3 localScl = Vector3.One;
     private Matrix4x4 world = Matrix4x4.Identity;
+    private Matrix4x4 inverse = Matrix4x4.Identity;
     private bool dirty = true;
+    private bool inverseValid;
 
     /// <summary>Bumped on every change of this transform's world matrix; renderers use it to skip unchanged objects.</summary>
     public int version { get; private set; }
@@ -161,7 +163,19 @@ public sealed class Transform : Component
         }
     }
 
-    public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+    /// <summary>Kept until the transform moves: children placed in world space under a still parent share one inverse.</summary>
+    public Matrix4x4 worldToLocalMatrix
+    {
+        get
+        {
+            if (dirty || !inverseValid)
+            {
+                inverse = Matrix4x4.Invert(localToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+                inverseValid = true;
+            }
+            return inverse;
+        }
+    }
 
     public Vector3 position
     {
@@ -169,7 +183,7 @@ public sealed class Transform : Component
         set
         {
             if (!Alive(nameof(position))) return;
-            localPos = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
+            localPos = parentTransform is null ? value : parentTransform.ToLocalPoint(value);
             MarkDirty();
         }
     }
@@ -254,10 +268,27 @@ public sealed class Transform : Component
         dirty = false;
     }
 
+    /// <summary>
+    /// A point in this transform's space. A transform that only moves (no turn, no scale), such as a
+    /// pool's root, needs no inverse at all.
+    /// </summary>
+    private Vector3 ToLocalPoint(Vector3 worldPoint)
+    {
+        var m = localToWorldMatrix;
+        if (m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M12 == 0f && m.M13 == 0f && m.M21 == 0f
+            && m.M23 == 0f && m.M31 == 0f && m.M32 == 0f && m.M14 == 0f && m.M24 == 0f && m.M34 == 0f && m.M44 == 1f)
+            return worldPoint - m.Translation;
+        return Vector3.Transform(worldPoint, worldToLocalMatrix);
+    }
+
     private void MarkDirty()
     {
         version++;
+        // Everything under a dirty transform is dirty already: a child is only made clean through its
+        // parent's matrix, which cleans the parent first.
+        if (dirty) return;
         dirty = true;
+        inverseValid = false;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }
