@@ -20,8 +20,11 @@ public static class Physics
     private static Collider[] live = new Collider[64];
     private static ShapeData[] shapes = new ShapeData[64];
     private static Bounds[] boxes = new Bounds[64];
-    private static int[] layerBits = new int[64];
-    private static int[] layerMasks = new int[64];
+    private static int[] layers = new int[64];
+    // Positions along z (indices into order[]) of each layer's colliders, so layers the matrix keeps
+    // apart (bullets and bullets) are never walked against each other at all.
+    private static readonly int[][] ByLayer = new int[32][];
+    private static readonly int[] ByLayerCount = new int[32];
     private static bool[] triggers = new bool[64];
     private static int[] owners = new int[64];
     private static float[] sortKeys = new float[64];
@@ -201,9 +204,7 @@ public static class Physics
         live[n] = c;
         shapes[n] = c.WorldShape();
         boxes[n] = shapes[n].Bounds();
-        int layer = c.layer;
-        layerBits[n] = 1 << layer;
-        layerMasks[n] = LayerMasks[layer];
+        layers[n] = c.layer;
         triggers[n] = c.isTrigger;
         owners[n] = c.gameObject.instanceId;
         sortKeys[n] = boxes[n].min.Z;
@@ -250,8 +251,7 @@ public static class Physics
         Array.Resize(ref live, size);
         Array.Resize(ref shapes, size);
         Array.Resize(ref boxes, size);
-        Array.Resize(ref layerBits, size);
-        Array.Resize(ref layerMasks, size);
+        Array.Resize(ref layers, size);
         Array.Resize(ref triggers, size);
         Array.Resize(ref owners, size);
         Array.Resize(ref sortKeys, size);
@@ -260,26 +260,82 @@ public static class Physics
         Array.Resize(ref mergeOrder, size);
     }
 
+    /// <summary>
+    /// Pairs only layers the matrix lets meet: each layer's colliders stay in z order, and each allowed
+    /// pair of layers is swept on its own, so a thousand bullets that ignore each other cost a walk,
+    /// not a thousand neighbours each.
+    /// </summary>
     private static void Sweep(int n)
     {
         CandidateCount = 0;
-        for (int i = 0; i < n; i++)
+        int present = BucketByLayer(n);
+        for (int l1 = 0; l1 < 32; l1++)
         {
-            int p = order[i];
-            float maxZ = boxes[p].max.Z;
-            int mask = layerMasks[p];
-            bool trigger = triggers[p];
-            int owner = owners[p];
-            for (int j = i + 1; j < n && sortKeys[j] <= maxZ; j++)
+            if ((present & (1 << l1)) == 0) continue;
+            int partners = LayerMasks[l1] & present;
+            for (int l2 = l1; l2 < 32; l2++)
             {
-                int q = order[j];
-                // Layer, trigger flag and owner come from the arrays: most pairs end here, untouched.
-                if ((mask & layerBits[q]) == 0 || !(trigger || triggers[q]) || owner == owners[q]) continue;
-                CandidateCount++;
-                if (boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]))
-                    current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+                if ((partners & (1 << l2)) == 0) continue;
+                if (l1 == l2) SweepWithin(ByLayer[l1], ByLayerCount[l1]);
+                else
+                {
+                    SweepAcross(ByLayer[l1], ByLayerCount[l1], ByLayer[l2], ByLayerCount[l2], false);
+                    SweepAcross(ByLayer[l2], ByLayerCount[l2], ByLayer[l1], ByLayerCount[l1], true);
+                }
             }
         }
+    }
+
+    private static int BucketByLayer(int n)
+    {
+        int present = 0;
+        Array.Clear(ByLayerCount);
+        for (int i = 0; i < n; i++)
+        {
+            int layer = layers[order[i]];
+            ref var bucket = ref ByLayer[layer];
+            bucket ??= new int[64];
+            if (ByLayerCount[layer] == bucket.Length) Array.Resize(ref bucket, bucket.Length * 2);
+            bucket[ByLayerCount[layer]++] = i;
+            present |= 1 << layer;
+        }
+        return present;
+    }
+
+    private static void SweepWithin(int[] at, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int p = order[at[i]];
+            float maxZ = boxes[p].max.Z;
+            for (int j = i + 1; j < count && sortKeys[at[j]] <= maxZ; j++) Test(p, order[at[j]]);
+        }
+    }
+
+    /// <summary>
+    /// Every pair of one collider from each run whose first starts no later along z (strictly later
+    /// when <paramref name="strict"/>, so the two calls of a pair of layers meet each pair once).
+    /// </summary>
+    private static void SweepAcross(int[] from, int fromCount, int[] to, int toCount, bool strict)
+    {
+        int start = 0;
+        for (int i = 0; i < fromCount; i++)
+        {
+            float minZ = sortKeys[from[i]];
+            while (start < toCount && (strict ? sortKeys[to[start]] <= minZ : sortKeys[to[start]] < minZ)) start++;
+            int p = order[from[i]];
+            float maxZ = boxes[p].max.Z;
+            for (int j = start; j < toCount && sortKeys[to[j]] <= maxZ; j++) Test(p, order[to[j]]);
+        }
+    }
+
+    private static void Test(int p, int q)
+    {
+        // Trigger flag and owner come from the arrays: most pairs end here, their objects untouched.
+        if (!(triggers[p] || triggers[q]) || owners[p] == owners[q]) return;
+        CandidateCount++;
+        if (boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]))
+            current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
     }
 
     private static long Key(Collider a, Collider b)
