@@ -15,6 +15,9 @@ public sealed class Transform : Component
     private Vector3 localScl = Vector3.One;
     private Matrix4x4 world = Matrix4x4.Identity;
     private Matrix4x4 inverse = Matrix4x4.Identity;
+    // World rotation and scale, derived with the matrix and valid whenever it is clean.
+    private Quaternion worldRot = Quaternion.Identity;
+    private Vector3 worldScale = Vector3.One;
     private bool dirty = true;
     private bool inverseValid;
 
@@ -192,9 +195,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var r = localRot;
-            for (var p = parentTransform; p is not null; p = p.parentTransform) r = Quaternion.Concatenate(r, p.localRot);
-            return r;
+            if (dirty) Recompute();
+            return worldRot;
         }
         set
         {
@@ -209,9 +211,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var s = localScl;
-            for (var p = parentTransform; p is not null; p = p.parentTransform) s *= p.localScl;
-            return s;
+            if (dirty) Recompute();
+            return worldScale;
         }
     }
 
@@ -264,7 +265,19 @@ public sealed class Transform : Component
     private void Recompute()
     {
         var local = Matrix4x4.CreateScale(localScl) * Matrix4x4.CreateFromQuaternion(localRot) * Matrix4x4.CreateTranslation(localPos);
-        world = parentTransform is null ? local : local * parentTransform.localToWorldMatrix;
+        if (parentTransform is null)
+        {
+            world = local;
+            worldRot = localRot;
+            worldScale = localScl;
+        }
+        else
+        {
+            // The parent's matrix cleans the parent first, so its rotation and scale are current.
+            world = local * parentTransform.localToWorldMatrix;
+            worldRot = Quaternion.Concatenate(localRot, parentTransform.worldRot);
+            worldScale = localScl * parentTransform.worldScale;
+        }
         dirty = false;
     }
 
