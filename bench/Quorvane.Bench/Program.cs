@@ -5,8 +5,9 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Frame-cost and allocation measurements on the headless host; with the argument "window" also
-/// whole window frames (run it under a display, e.g. xvfb-run). "--summary" is the short check that
-/// ends with one TARGET line per goal.
+/// whole window frames (run it under a display, e.g. xvfb-run). "--window [frames] [crowd]" compares
+/// the game's crowd frames with plain Raylib, "--world-ui [frames] [labels] [nobars]" the cost of world
+/// labels and bars, and "--summary [headless]" is the short check that ends with one TARGET line per goal.
 /// </summary>
 public static class Program
 {
@@ -14,6 +15,13 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "--summary") return Summary.Run(args.Contains("headless"));
         if (args.Length > 0 && args[0] == StartupProbe.Argument) return StartupProbe.RunChild();
+        if (args.Length > 0 && args[0] == "--world-ui")
+        {
+            int uiFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 1500;
+            int labels = args.Length > 2 && int.TryParse(args[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var l) ? l : 50;
+            WorldUiWindow.Run(uiFrames, labels, bars: !args.Contains("nobars"));
+            return 0;
+        }
         if (args.Length > 0 && args[0] == "--window")
         {
             int windowFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) ? w : 600;
@@ -40,6 +48,9 @@ public static class Program
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"crowd of 100 shooting ({crowd.Bullets} bullets in flight, {crowd.Pairs} trigger pairs): {crowd.MicrosPerFrame:F1} us/frame, {crowd.BytesPerFrame:F1} bytes allocated/frame"));
         Report("game scene, crowd of 100 shooting", GameRunFrame.Measure(Math.Min(frames, 600)));
+        var obstacles = ObstacleFrame.Measure(Math.Min(frames, 600));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"densest level ({obstacles.Level}, {obstacles.Obstacles} obstacles), crowd of 100 shooting into them ({obstacles.Broken} broken while measured): {obstacles.MicrosPerFrame:F1} us/frame, {obstacles.BytesPerFrame:F1} bytes allocated/frame ({obstacles.HitFrameBytes:F1} in frames of hits only, {obstacles.BytesPerBreak:F0} per broken obstacle and its coins)"));
         var level = LevelFrame.Measure(1000, Math.Min(frames, 600));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"longest level ({level.Level}) with 1000 moving triggers ({level.Colliders} colliders, {level.Pairs} pairs): {level.MicrosPerFrame:F1} us/frame, {level.BytesPerFrame:F1} bytes allocated/frame"));

@@ -24,6 +24,7 @@ public static class Program
             EngineLoop.Reset();
             using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
             host.Open();
+            Application.urlOpener = SystemBrowser.Open;
             Application.SetDataPath(options.DataDir);
             Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             if (options.Seed is int seed) RandomSource.InitState(seed);

@@ -50,8 +50,8 @@ public sealed class RaylibHost : IDisposable
         int refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
         Screen.currentRefreshRate = new RefreshRate((uint)Math.Max(0, refresh), refresh > 0 ? 1u : 0u);
         text = new TextPainter();
-        renderer = new RaylibRenderer(text);
         ui = new UiPainter(text);
+        renderer = new RaylibRenderer(text, new WorldUiPass(ui, SdfFont.Load(text.BoldPath)));
         renderer.Overlays.Add(ui.Draw);
         audio = RaylibAudio.TryOpen(TimeSpan.FromSeconds(3));
         AudioSystem.backend = audio ?? (IAudioBackend)SilentAudioBackend.Instance;

@@ -6,7 +6,8 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// Draws the engine's scene: the gradient sky, then every visible mesh renderer batched by mesh and
-/// material and drawn instanced through the toon shader, the particles, then the overlays.
+/// material and drawn instanced through the toon shader, the particles, the world's UI (canvases and
+/// text labels, depth-tested against the scene), then the screen labels and overlays on top.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
@@ -37,9 +38,14 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly BlockMaterials blockMaterials = new();
     private readonly WorldSpritePainter worldSprites = new();
     private readonly TextPainter text;
+    private readonly WorldUiPass worldUi;
     private int frame;
 
-    public RaylibRenderer(TextPainter text) => this.text = text;
+    public RaylibRenderer(TextPainter text, WorldUiPass worldUi)
+    {
+        this.text = text;
+        this.worldUi = worldUi;
+    }
 
     public List<Action> Overlays { get; } = new();
 
@@ -49,6 +55,7 @@ internal sealed class RaylibRenderer : IDisposable
     public void Draw()
     {
         frame++;
+        WorldDrawList.Build();
         var camera = Camera.main;
         if (camera is null) DrawSky(null, 0f);
         else DrawWorld(camera);
@@ -154,6 +161,7 @@ internal sealed class RaylibRenderer : IDisposable
         DrawList(transparent, cull: false);
         worldSprites.Draw(position, forward);
         particles.Draw(camera.transform.rotation);
+        worldUi.Draw();
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
         Rlgl.EnableBackfaceCulling();
@@ -275,6 +283,7 @@ internal sealed class RaylibRenderer : IDisposable
     {
         shader.Dispose();
         particles.Dispose();
+        worldUi.Dispose();
         worldSprites.Dispose();
     }
 }

@@ -18,6 +18,7 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
 
     public TextPainter()
     {
+        BoldPath = FindSystemFont("sans:bold");
         var boldFonts = LoadFamily("sans:bold");
         var regularFonts = LoadFamily("sans") ?? boldFonts;
         boldFonts ??= regularFonts;
@@ -50,6 +51,9 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
     }
 
     public Font Font => bold[^1];
+
+    /// <summary>The bold TrueType file, when fontconfig names one; the world's distance-field letters are made from it.</summary>
+    public string? BoldPath { get; }
 
     private Font FontFor(float size, bool isBold)
     {

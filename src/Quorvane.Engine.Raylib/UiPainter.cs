@@ -5,8 +5,9 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws the UI canvases over the scene: images (simple, nine-sliced, filled), raw images and text,
-/// in the layers' drawing order, with the alpha of their canvas groups.
+/// Draws the UI canvases: images (simple, nine-sliced, filled), raw images and text, in the layers'
+/// drawing order, with the alpha of their canvas groups. Screen canvases go over the scene; a
+/// world-space layer is drawn into the 3D pass, on its canvas's plane, when the renderer asks.
 /// </summary>
 internal sealed class UiPainter : IDisposable
 {
@@ -14,18 +15,20 @@ internal sealed class UiPainter : IDisposable
     private readonly GpuTextures textures = new();
     private readonly UiClip clip = new();
     private float screenHeight;
+    private WorldUiPass? world;
 
     public UiPainter(TextPainter text) => this.text = text;
 
+    /// <summary>The screen canvases, over everything. The layout is the one <see cref="WorldDrawList.Build"/> made this frame.</summary>
     public void Draw()
     {
-        CanvasLayout.Build();
         screenHeight = RL.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
         var layers = CanvasLayout.Layers;
         for (int l = 0; l < layers.Count; l++)
         {
             var layer = layers[l];
+            if (layer.isWorldSpace) continue;
             for (int i = 0; i < layer.Count; i++)
             {
                 var item = layer[i];
@@ -36,6 +39,20 @@ internal sealed class UiPainter : IDisposable
         clip.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>One world-space layer, in the world's UI pass: its items become quads on the canvas's plane.</summary>
+    public void DrawWorldLayer(UIDrawLayer layer, WorldUiPass state)
+    {
+        world = state;
+        state.CanvasToWorld = layer.canvasToWorldMatrix;
+        for (int i = 0; i < layer.Count; i++)
+        {
+            var item = layer[i];
+            item.toScreen *= layer.screenToCanvasMatrix;
+            DrawItem(item);
+        }
+        world = null;
     }
 
     private void DrawItem(in UIDrawItem item)
@@ -57,12 +74,12 @@ internal sealed class UiPainter : IDisposable
     {
         if (raw.texture is null) return;
         var uv = raw.uvRect;
-        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, textures.Get(raw.texture));
+        Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, SpriteTexture(raw.texture));
     }
 
     private void DrawImage(Image image, in UIDrawItem item, Engine.Color color)
     {
-        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : textures.Get(image.sprite.texture);
+        uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTexture(image.sprite.texture);
         var r = item.rect;
         if (image.preserveAspect && image.sprite is not null) r = FitAspect(r, image.sprite.size);
         switch (image.type)
@@ -141,7 +158,7 @@ internal sealed class UiPainter : IDisposable
         int steps = Math.Max(1, (int)MathF.Ceiling(Segments * image.fillAmount));
         var center = r.center;
         var c = Convert.ToRl(color);
-        Rlgl.SetTexture(texture);
+        SetTexture(texture);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         var previous = EdgePoint(r, start);
@@ -163,7 +180,7 @@ internal sealed class UiPainter : IDisposable
             previous = next;
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
+        ClearTexture();
     }
 
     private static Vector2 EdgePoint(Engine.Rect r, float angle)
@@ -176,9 +193,8 @@ internal sealed class UiPainter : IDisposable
 
     private void Vertex(Matrix3x2 m, Engine.Rect r, Vector2 local)
     {
-        Rlgl.TexCoord2f((local.X - r.x) / r.width, (local.Y - r.y) / r.height);
-        var p = Vector2.Transform(local, m);
-        Rlgl.Vertex2f(p.X, screenHeight - p.Y);
+        TexCoord((local.X - r.x) / r.width, (local.Y - r.y) / r.height);
+        Emit(Vector2.Transform(local, m));
     }
 
     private void Quad(Matrix3x2 m, Engine.Rect r, float u0, float v0, float u1, float v1, Engine.Color color, uint texture)
@@ -189,25 +205,31 @@ internal sealed class UiPainter : IDisposable
         var tr = Vector2.Transform(new Vector2(r.xMax, r.yMax), m);
         var br = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(texture);
+        SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(tl.X, screenHeight - tl.Y);
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(bl.X, screenHeight - bl.Y);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(br.X, screenHeight - br.Y);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(tr.X, screenHeight - tr.Y);
+        TexCoord(u0, v1);
+        Emit(tl);
+        TexCoord(u0, v0);
+        Emit(bl);
+        TexCoord(u1, v0);
+        Emit(br);
+        TexCoord(u1, v1);
+        Emit(tr);
         Rlgl.End();
-        Rlgl.SetTexture(0);
+        ClearTexture();
     }
 
     private void DrawText(Engine.Text label, in UIDrawItem item, Engine.Color color)
     {
         if (label.text.Length == 0) return;
         var m = item.toScreen;
+        if (world is not null)
+        {
+            world.Use(Rlgl.GetTextureIdDefault());
+            world.Text.DrawCanvasText(label, item.rect, WorldUiPass.Lift(m) * world.CanvasToWorld, color);
+            return;
+        }
         float scaleX = new Vector2(m.M11, m.M12).Length();
         float scaleY = new Vector2(m.M21, m.M22).Length();
         var r = item.rect;
@@ -251,6 +273,38 @@ internal sealed class UiPainter : IDisposable
         var screenRect = new Engine.Rect(topLeft.X, screenHeight - y - size, size, size);
         Quad(Matrix3x2.Identity, screenRect, 0f, 0f, 1f, 1f, new Engine.Color(1f, 1f, 1f, alpha), textures.Get(sprite.texture));
     }
+
+    /// <summary>A point of the layer: a screen pixel (y up) over the scene, or a point of the canvas's plane in the world pass.</summary>
+    private void Emit(Vector2 p)
+    {
+        if (world is null)
+        {
+            Rlgl.Vertex2f(p.X, screenHeight - p.Y);
+            return;
+        }
+        var w = Vector3.Transform(new Vector3(p, 0f), world.CanvasToWorld);
+        Rlgl.Vertex3f(w.X, w.Y, w.Z);
+    }
+
+    /// <summary>In the world pass the quad's texture is the pass's to bind: see <see cref="WorldUiPass.Use"/>.</summary>
+    private void SetTexture(uint texture)
+    {
+        if (world is null) Rlgl.SetTexture(texture);
+        else world.Use(texture);
+    }
+
+    private void ClearTexture()
+    {
+        if (world is null) Rlgl.SetTexture(0);
+    }
+
+    private void TexCoord(float u, float v)
+    {
+        if (world is null) Rlgl.TexCoord2f(u, v);
+        else world.TexCoord(u, v);
+    }
+
+    private uint SpriteTexture(Engine.Texture2D texture) => world is null ? textures.Get(texture) : world.SpriteTexture(texture, textures);
 
     public void Dispose() => textures.Dispose();
 }

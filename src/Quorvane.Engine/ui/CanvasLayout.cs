@@ -4,8 +4,9 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// Lays out every canvas, top down, and lists what to draw in drawing order: world-space canvases
-/// first, then screen canvases by sorting order, each in hierarchy order. The same list answers
-/// pointer hits, topmost first. Nothing is allocated once the lists have grown to the screen's size.
+/// first, farthest from the camera first (those outside the camera's view are left out), then screen
+/// canvases by sorting order, each in hierarchy order. The same list answers pointer hits, topmost
+/// first. Nothing is allocated once the lists have grown to the screen's size.
 /// </summary>
 public static class CanvasLayout
 {
@@ -79,6 +80,8 @@ public static class CanvasLayout
     private static bool Before(UIDrawLayer a, UIDrawLayer b)
     {
         if (a.world != b.world) return a.world;
+        // Far before near, so a nearer bar or label is blended over a farther one, whatever their sorting orders.
+        if (a.world && a.depth != b.depth) return a.depth > b.depth;
         if (a.order != b.order) return a.order < b.order;
         return a.sequence < b.sequence;
     }
@@ -87,7 +90,14 @@ public static class CanvasLayout
     {
         var rt = canvas.rectTransform;
         if (!ComputeRoot(canvas, rt)) return;
-        var layer = NewLayer(canvas.sortingOrder, canvas.renderMode == RenderMode.WorldSpace);
+        bool world = canvas.renderMode == RenderMode.WorldSpace;
+        var layer = NewLayer(canvas.sortingOrder, world);
+        if (world && !PlaceWorldLayer(layer, rt))
+        {
+            layers.RemoveAt(layers.Count - 1);
+            spare.Add(layer);
+            return;
+        }
         VisitContent(rt, 1f, true, true, layer, canvas, NoClip);
     }
 
@@ -117,6 +127,26 @@ public static class CanvasLayout
         var y = camera.WorldToScreenPoint(Vector3.Transform(Vector3.UnitY, world));
         if (o.Z <= camera.nearClipPlane) return false;
         rt.toScreen = new Matrix3x2(x.X - o.X, x.Y - o.Y, y.X - o.X, y.Y - o.Y, o.X, o.Y);
+        return true;
+    }
+
+    /// <summary>
+    /// Where a world canvas sits for the 3D pass, and whether the camera can see it: a sphere round its
+    /// rectangle, half as wide again for content that spills over, must be inside the view.
+    /// </summary>
+    private static bool PlaceWorldLayer(UIDrawLayer layer, RectTransform rt)
+    {
+        var camera = Camera.main!;
+        if (!Matrix3x2.Invert(rt.toScreen, out var screenToCanvas)) return false;
+        var world = rt.transform.localToWorldMatrix;
+        var r = rt.computedRect;
+        var centre = Vector3.Transform(new Vector3(r.center, 0f), world);
+        var corner = Vector3.Transform(new Vector3(r.xMax, r.yMax, 0f), world);
+        float radius = Vector3.Distance(centre, corner) * 1.5f;
+        if (!ViewVolume.SphereVisible(camera, camera.worldToCameraMatrix, centre, radius, out var depth)) return false;
+        layer.depth = depth;
+        layer.canvasToWorld = world;
+        layer.screenToCanvas = screenToCanvas;
         return true;
     }
 
@@ -164,9 +194,18 @@ public static class CanvasLayout
                 continue;
             }
             if (!nested.enabled) continue;
-            var childLayer = nested.overrideSorting ? NewLayer(nested.sortingOrder, layer.world) : layer;
+            var childLayer = nested.overrideSorting ? NestedLayer(nested.sortingOrder, layer) : layer;
             VisitContent(child, alpha, blocks, interactable, childLayer, nested, clip);
         }
+    }
+
+    private static UIDrawLayer NestedLayer(int order, UIDrawLayer parent)
+    {
+        var layer = NewLayer(order, parent.world);
+        layer.depth = parent.depth;
+        layer.canvasToWorld = parent.canvasToWorld;
+        layer.screenToCanvas = parent.screenToCanvas;
+        return layer;
     }
 
     private static void ArrangeChildren(RectTransform rt)

@@ -20,8 +20,8 @@ public static class LevelTemplates
         Template.Register("Booster Numerical", root => Booster(root, PrimitiveType.Sphere, LevelMaterials.Booster));
         Template.Register("Booster Character", root => Booster(root, PrimitiveType.Capsule, LevelMaterials.BoosterGift));
         Template.Register("Booster Weapon", root => Booster(root, PrimitiveType.Box, LevelMaterials.BoosterGift));
-        Template.Register("Obstacle Crate", root => Obstacle(root, PrimitiveType.Box, LevelMaterials.Crate, new Vector3(1.2f)));
-        Template.Register("Obstacle Barrel", root => Obstacle(root, PrimitiveType.Cylinder, LevelMaterials.Barrel, new Vector3(1f, 1.4f, 1f)));
+        ObstacleTemplates.Register();
+        DropTemplates.Register();
         Template.Register("Enemy Grunt", Enemy);
         Template.Register("Finish Line", Finish);
         Template.Register("Bonus Stage", BonusStage);
@@ -88,14 +88,6 @@ public static class LevelTemplates
         Shapes.Add(root.transform, shape, material, new Vector3(0f, 0.6f, 0f), new Vector3(0.55f));
         Shapes.Add(root.transform, PrimitiveType.Cylinder, LevelMaterials.GatePost, new Vector3(0f, 0.02f, 0f), new Vector3(0.9f, 0.02f, 0.9f));
         Shapes.Trigger(root, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f));
-    }
-
-    private static void Obstacle(GameObject root, PrimitiveType shape, Material material, Vector3 size)
-    {
-        root.AddComponent<ObstacleBehavior>();
-        root.layer = Layers.Obstacle;
-        Shapes.Add(root.transform, shape, material, new Vector3(0f, size.Y / 2f, 0f), size);
-        Shapes.Trigger(root, new Vector3(0f, size.Y / 2f, 0f), size);
     }
 
     private static void Enemy(GameObject root)

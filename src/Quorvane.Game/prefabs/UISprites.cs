@@ -16,6 +16,7 @@ public static class UISprites
     public const string GUN_PISTOL = "Gun Pistol";
     public const string GUN_RIFLE = "Gun Rifle";
     public const string GUN_SHOTGUN = "Gun Shotgun";
+    public const string GEAR = "Gear";
 
     private static readonly Dictionary<string, (Texture2D texture, Vector4 border)> Made = new(StringComparer.Ordinal);
 
@@ -26,6 +27,7 @@ public static class UISprites
         Add(GLOW, Glow);
         Add(COIN, Coin);
         Add(VIDEO, Video);
+        Add(GEAR, Gear);
         Add(LOADING_RING, () => new SpritePainter(128, 128).Arc(new Vector2(64f), 50f, 14f, 0f, 270f, Color.white).texture);
         Add(GUN_PISTOL, () => Gun(
             (new Rect(10, 70, 150, 34), 8f), (new Rect(30, 20, 36, 60), 8f), (new Rect(150, 80, 18, 16), 3f)));
@@ -70,6 +72,22 @@ public static class UISprites
             .RoundedRect(new Rect(8, 24, 112, 80), 20f, Color.white);
         painter.Polygon(new Color(0.16f, 0.62f, 0.3f), new Vector2(50f, 44f), new Vector2(88f, 64f), new Vector2(50f, 84f));
         return painter.texture;
+    }
+
+    // Eight square teeth around a ring with a hole: the usual sign for settings.
+    private static Texture2D Gear()
+    {
+        var c = new Vector2(64f);
+        return new SpritePainter(128, 128).Shape(Color.white, p =>
+        {
+            var d = p - c;
+            float r = d.Length();
+            float angle = MathF.Atan2(d.Y, d.X);
+            float tooth = MathF.Cos(angle * 8f) > 0.2f ? 12f : 0f;
+            float outer = r - (44f + tooth);
+            float hole = 18f - r;
+            return MathF.Max(outer, hole);
+        }).texture;
     }
 
     private static Texture2D Gun(params (Rect rect, float radius)[] parts)

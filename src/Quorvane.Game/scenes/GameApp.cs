@@ -23,6 +23,7 @@ public static class GameApp
         SceneManager.Register(GameScene.NAME, GameScene.Build);
         EconomyDebugCommands.Register();
         CrowdDebugCommands.Register();
+        LabelDebugCommands.Register();
         UIDebugCommands.Register();
         TweenDebugCommands.Register();
         AdsDebugCommands.Register();

@@ -68,6 +68,7 @@ public static class GameScene
         game.data = ContentLoader.TryLoad<GameData>(GameData.CONTENT_FILE) ?? new GameData();
         game.uiController = ui;
         game.musicSource = music;
+        game.dropSetting = ContentLoader.TryLoad<DropableItemSettings>(DropableItemSettings.CONTENT_FILE) ?? new DropableItemSettings();
         game.upgradesController = upgrades;
     }
 }

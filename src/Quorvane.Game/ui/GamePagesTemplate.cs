@@ -18,6 +18,7 @@ public static class GamePagesTemplate
         MainMenu(Page(root, "Main Menu", 20));
         Result<UIGameOver>(Page(root, "Game Over", 30), "LEVEL FAILED", new Color(1f, 0.42f, 0.38f), new Color(0.95f, 0.55f, 0.2f));
         Result<UIComplete>(Page(root, "Level Complete", 30), "LEVEL COMPLETE!", new Color(1f, 0.82f, 0.2f), new Color(0.2f, 0.78f, 0.35f));
+        SettingsPageTemplate.Build(Page(root, "Settings", 50));
         LevelLabel(root);
         return controller;
     }
@@ -44,6 +45,7 @@ public static class GamePagesTemplate
     {
         var page = go.AddComponent<UIMainMenu>();
         page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
+        SettingsPageTemplate.PanelButton(go.transform);
         page.playButton = UIBuild.Button(go.transform, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(640f, 190f), new Color(0.2f, 0.78f, 0.35f));
     }
 

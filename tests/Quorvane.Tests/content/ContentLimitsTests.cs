@@ -38,6 +38,7 @@ public class ContentLimitsTests
         { "economy/CurrencyDatabase.json", "currencies/0/defaultAmount", "-50", "field $.currencies[0].defaultAmount: -50 is outside 0..1000000000; 0 is used instead" },
         { "levels/level_01.json", "rewardAmount", "-25", "field $.rewardAmount: -25 is outside 0..1000000; 0 is used instead" },
         { "levels/level_01.json", "gatesData/2/charactersAmount", "-4", "field $.gatesData[2].charactersAmount: -4 is outside 0..100; 0 is used instead" },
+        { "levels/level_01.json", "obstaclesData/0/health", "0", "field $.obstaclesData[0].health: 0 is outside 1..1000000; 1 is used instead" },
         { "levels/level_01.json", "finishLevelData/0/position", "[0, 0, 1e9]", "field $.finishLevelData[0].position.z: 1E+09 is outside -3000..3000; 3000 is used instead" },
         { "levels/level_01.json", "roadsData", Roads(100_000), "field $.roadsData: 100000 entries are more than 500; the first 500 are kept" },
         { "levels/LevelsDatabase.json", "roadsData/0/lengthAlongZ", "1e9", "field $.roadsData[0].lengthAlongZ: 1E+09 is outside 1..1000; 1000 is used instead" },
@@ -85,10 +86,12 @@ public class ContentLimitsTests
     {
         Assert.True(game.Host.StepUntil(() => LevelController.LevelLoaded));
         Assert.True(DebugCommands.Run("crowd.run 12"));
-        game.Host.StepFrames(120, 1f / 60f);
+        Assert.True(game.Host.StepUntil(() => PlayerBehavior.Instance!.CharactersCount == 12, 120), "the crowd of 12 was built");
+        game.Host.StepFrames(60, 1f / 60f);
         Assert.True(GameController.IsGameplayActive, "the run started");
         Assert.True(PlayerBehavior.Instance!.transform.position.Z > LevelController.LevelData!.playerSpawnPositionZ, "the crowd moved forward");
-        Assert.Equal(12, PlayerBehavior.Instance.CharactersCount);
+        // A fast crowd may already have lost runners on the first obstacles; it must still be running.
+        Assert.True(PlayerBehavior.Instance!.CharactersCount > 0, "the crowd is still running");
     }
 
     private static string Roads(int count)

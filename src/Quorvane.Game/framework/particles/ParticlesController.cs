@@ -13,12 +13,14 @@ public sealed class ParticlesController : Behaviour
     private static readonly Dictionary<int, Particle> registerParticles = new();
     private static readonly List<ParticleCase> activeParticles = new();
     private static readonly List<TweenCase> delayedParticles = new();
+    private static readonly List<ParticleSystem> handlelessParticles = new();
 
     static ParticlesController() => EngineServices.OnReset(() =>
     {
         registerParticles.Clear();
         activeParticles.Clear();
         delayedParticles.Clear();
+        handlelessParticles.Clear();
     });
 
     public Particle[] particles = Array.Empty<Particle>();
@@ -96,6 +98,31 @@ public sealed class ParticlesController : Behaviour
         return Activate(particleSystem, delay, false);
     }
 
+    /// <summary>
+    /// Plays a named effect at a point and hands nothing back: for effects played on every hit, which
+    /// no caller stops or waits for, so playing one allocates nothing. It is put away when it ends.
+    /// </summary>
+    public static void PlayParticleAt(string name, Vector3 position)
+    {
+        if (!registerParticles.TryGetValue(KeyHash.Of(name), out var particle))
+        {
+            Log.Error("[Particles System]: Particle with type " + name + " is missing!");
+            return;
+        }
+        if (!particle.IsInitialized) particle.Init();
+        var system = particle.ParticlePool?.GetPooledObject()?.GetComponent<ParticleSystem>();
+        if (system is null)
+        {
+            Log.Error($"[Particles System]: Particle {particle.particleName} has no free instance to play!");
+            return;
+        }
+        system.transform.position = position;
+        system.gameObject.SetActive(true);
+        system.Play();
+        system.GetComponent<ParticleBehaviour>()?.OnParticleActivated();
+        handlelessParticles.Add(system);
+    }
+
     private static ParticleCase? PlayFromPool(Particle particle, float delay)
     {
         if (!particle.IsInitialized) particle.Init();
@@ -148,6 +175,7 @@ public sealed class ParticlesController : Behaviour
     /// <summary>One pass over the playing effects, last first so entries can leave during the walk.</summary>
     internal static void CheckActive()
     {
+        CheckHandleless();
         for (int i = activeParticles.Count - 1; i >= 0; i--)
         {
             var particleCase = activeParticles[i];
@@ -171,8 +199,24 @@ public sealed class ParticlesController : Behaviour
         }
     }
 
+    private static void CheckHandleless()
+    {
+        for (int i = handlelessParticles.Count - 1; i >= 0; i--)
+        {
+            var system = handlelessParticles[i];
+            if (Exists(system) && system.IsAlive(true)) continue;
+            handlelessParticles[i] = handlelessParticles[^1];
+            handlelessParticles.RemoveAt(handlelessParticles.Count - 1);
+            if (!Exists(system)) continue;
+            system.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
+            system.gameObject.SetActive(false);
+            system.GetComponent<ParticleBehaviour>()?.OnParticleDisabled();
+        }
+    }
+
     protected override void OnDestroy()
     {
+        handlelessParticles.Clear();
         foreach (var wait in delayedParticles) wait.KillActive();
         delayedParticles.Clear();
         activeParticles.Clear();

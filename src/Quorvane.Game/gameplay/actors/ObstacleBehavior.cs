@@ -1,28 +1,229 @@
 namespace Quorvane;
 
-/// <summary>A destructible block on the road. Its health, hits and drops come with the obstacles' own work.</summary>
-public sealed class ObstacleBehavior : LevelObject
+/// <summary>
+/// A destructible block on the road: it shows its health as a whole number, bounces and flashes when
+/// shot, and when destroyed tells the level, bursts and throws its drops. It slides toward the crowd
+/// with the movement mode and can roll while it does.
+/// </summary>
+public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitable, IClearable, IObstacleContact
 {
+    public static readonly int ROLLING_SPEED_HASH = Animator.StringToHash("Rolling Speed");
+    public static readonly int EMISSION_COLOR_HASH = KeyHash.Of(Material.EmissionProperty);
+    public static readonly int REVERSABLE_BOUNCE_HASH = KeyHash.Of("Reversable Bounce");
+
+    private const float BounceScale = 1.1f;
+    private const float HitEffectDuration = 0.15f;
+    private const float DestroyedVolume = 0.4f;
+    private static readonly Color FlashColor = new(1f, 0f, 0f, 1f);
+
     /// <summary>Raised once as an obstacle is destroyed; linked boosters and the crowd's detector follow it.</summary>
     public static event ObstacleCallback? OnObstacleDestroyed;
 
     static ObstacleBehavior() => EngineServices.OnReset(() => OnObstacleDestroyed = null);
 
-    private void RaiseDestroyed() => OnObstacleDestroyed?.Invoke(this);
+    public string hitParticleName = "";
+    public float autoPickUpDelay = 0.5f;
+    public TextLabel? healthText;
+    public ParticleSystem? destructionParticle;
+    public Collider? obstacleCollider;
+    public Transform? visuals;
+    public Animator? animator;
+    public MeshRenderer? meshRenderer;
+    public DropFallingStyle dropFallingStyle = DropFallingStyle.Default;
 
-    public float BoosterHeight { get; private set; } = 1f;
-    public int Health { get; private set; }
+    public ObstacleLevelData? LevelData { get; private set; }
+    public float Health { get; private set; }
 
-    public override void Init(AbstractLevelData data)
+    private float rotationSpeed;
+    private float desiredRotationSpeed;
+    private TweenCase? bounceCase;
+    private TweenCase? overlayCase;
+    private TweenCaseCollection? dropTweenCollection;
+    private ParticleCase? particleCase;
+
+    private readonly ObstacleHitLook look;
+    private readonly SimpleCallback onParticleEnded;
+    private bool clearing;
+
+    public ObstacleBehavior()
+    {
+        look = new ObstacleHitLook(this);
+        onParticleEnded = OnDestructionParticleEnded;
+    }
+
+    public int MaxHealth => LevelData?.health ?? 0;
+    public float BoosterHeight => LevelData?.boosterHeight ?? 0f;
+    public DropableItemType DropType => LevelData?.dropType ?? DropableItemType.None;
+    public float DropItemValue => LevelData?.dropItemValue ?? 0f;
+
+    /// <summary>The rolling speed the animator was last told; 0 while the run is stopped.</summary>
+    public float RotationSpeed => rotationSpeed;
+
+    public float GetDamage() => Health;
+
+    protected override void Awake()
+    {
+        obstacleCollider ??= GetComponent<Collider>();
+        look.Capture();
+    }
+
+    public override void SetMoveSpeed(bool isMoving, float moveSpeed)
+    {
+        base.SetMoveSpeed(isMoving, moveSpeed);
+        desiredRotationSpeed = isMoving ? moveSpeed / 5f : 0f;
+    }
+
+    protected override void FixedUpdate()
+    {
+        base.FixedUpdate();
+        float speed = GameController.IsGameplayActive ? desiredRotationSpeed : 0f;
+        if (speed == rotationSpeed) return;
+        rotationSpeed = speed;
+        animator?.SetFloat(ROLLING_SPEED_HASH, rotationSpeed);
+    }
+
+    public void Init(AbstractLevelData data)
     {
         if (data is not ObstacleLevelData obstacle)
         {
-            Log.Error("You are trying to init ObstacleBehavior with the wrong data!");
+            LevelData = null;
+            Log.Error("You are trying to init Obstaclebehavior with the wrong data!");
             return;
         }
-        base.Init(data);
-        var record = LevelController.Database?.GetObstacleData(obstacle.id);
-        BoosterHeight = obstacle.boosterHeight > 0f ? obstacle.boosterHeight : record?.defaultBoosterHeight ?? 1f;
-        Health = obstacle.health > 0 ? obstacle.health : record?.defaultHealth ?? 5;
+        LevelData = obstacle;
+        transform.position = obstacle.position;
+        Health = obstacle.health;
+        // A pooled obstacle comes back whole, whatever its last life ended in.
+        look.Restore();
+        RefreshText();
+        if (obstacleCollider is not null) obstacleCollider.enabled = true;
+        RegisterMovement();
+        rotationSpeed = 0f;
+        animator?.SetFloat(ROLLING_SPEED_HASH, 0f);
+    }
+
+    public void GetHit(float damage, Vector3 hitPoint, float gunModifier) => GetHit(damage, hitPoint, null);
+
+    public void Destroy(CharacterBehavior character) => GetHit(Health + 1f, transform.position, character);
+
+    public void GetHit(float damage, Vector3 hitPoint, CharacterBehavior? character)
+    {
+        if (Health <= 0f) return;
+        Health -= damage;
+        AudioController.PlaySound(AudioController.AudioClips.objectHit);
+        if (Health > 0f) ShowHit(hitPoint);
+        else Break(character);
+    }
+
+    private void ShowHit(Vector3 hitPoint)
+    {
+        if (!bounceCase.ExistsAndActive()) bounceCase = look.Bounce(BounceScale, HitEffectDuration);
+        if (!overlayCase.ExistsAndActive()) overlayCase = look.Flash(FlashColor, HitEffectDuration);
+        if (hitParticleName.Length > 0 && ParticlesController.HasParticle(hitParticleName))
+            ParticlesController.PlayParticleAt(hitParticleName, hitPoint);
+        RefreshText();
+    }
+
+    private void Break(CharacterBehavior? character)
+    {
+        if (obstacleCollider is not null) obstacleCollider.enabled = false;
+        OnObstacleDestroyed?.Invoke(this);
+        if (destructionParticle is not null && EngineObject.Exists(destructionParticle))
+        {
+            visuals?.gameObject.SetActive(false);
+            particleCase = ParticlesController.PlayParticle(destructionParticle)?.SetOnDisabled(onParticleEnded);
+            if (particleCase is null) ClearAfterDestruction();
+        }
+        else
+        {
+            ClearAfterDestruction();
+        }
+        AudioController.PlaySound(AudioController.AudioClips.obstcleDestroyed, DestroyedVolume);
+        Haptic.Play(Haptic.HAPTIC_LIGHT);
+        ThrowDrops(character);
+    }
+
+    private void ThrowDrops(CharacterBehavior? character)
+    {
+        var data = LevelData;
+        if (data is null || data.dropType == DropableItemType.None) return;
+        dropTweenCollection = Tween.BeginTweenCaseCollection();
+        var position = transform.position;
+        for (int i = 0; i < data.dropItemsCount; i++)
+        {
+            var dropData = new DropData(data.dropType, data.dropCurrencyType, (int)data.dropItemValue);
+            var drop = Drop.DropItem(dropData, position, Vector3.Zero, dropFallingStyle, -1f, false);
+            if (drop is null || character is null) continue;
+            var item = drop.GetComponent<IDropableItem>();
+            if (item is not null) Tween.DelayedCall(autoPickUpDelay, new AutoPickUp(item, character).Pick);
+        }
+        Tween.EndTweenCaseCollection();
+    }
+
+    private void OnDestructionParticleEnded()
+    {
+        particleCase = null;
+        ClearAfterDestruction();
+    }
+
+    /// <summary>The obstacle's own end after it broke: its drops are still flying or waiting, and they stay so.</summary>
+    private void ClearAfterDestruction() => Clear(false);
+
+    /// <summary>The spawner's clear: the level goes, and every drop still in the air goes with it.</summary>
+    public void Clear() => Clear(true);
+
+    private void Clear(bool killDrops)
+    {
+        // A force-disabled destruction particle reports its end at once, from inside this very call.
+        if (clearing) return;
+        clearing = true;
+        overlayCase.KillActive();
+        bounceCase.KillActive();
+        if (killDrops)
+        {
+            dropTweenCollection.KillActive();
+            dropTweenCollection = null;
+        }
+        if (EngineObject.Exists(this))
+        {
+            gameObject.SetActive(false);
+            visuals?.gameObject.SetActive(true);
+            look.Restore();
+            var running = particleCase;
+            particleCase = null;
+            running?.SetOnDisabled(null).ForceDisable();
+        }
+        RemoveMover();
+        clearing = false;
+    }
+
+    protected override void OnDestroy() => RemoveMover();
+
+    private void RefreshText()
+    {
+        if (healthText is null) return;
+        healthText.text = HealthLabel.Of(Health);
+    }
+
+    /// <summary>One thrown drop that the smashing character collects after a short wait.</summary>
+    private sealed class AutoPickUp(IDropableItem item, CharacterBehavior character)
+    {
+        public void Pick()
+        {
+            // The smashing character may have died meanwhile: the crowd's first live character collects instead.
+            var picker = EngineObject.Exists(character) && !character.IsDead ? character : FirstLiveCharacter();
+            if (picker is null) return;
+            item.Pick(picker, true);
+        }
+
+        private static CharacterBehavior? FirstLiveCharacter()
+        {
+            var crowd = PlayerBehavior.Instance;
+            if (crowd is null) return null;
+            var characters = crowd.Characters;
+            for (int i = 0; i < characters.Count; i++)
+                if (EngineObject.Exists(characters[i]) && !characters[i].IsDead) return characters[i];
+            return null;
+        }
     }
 }

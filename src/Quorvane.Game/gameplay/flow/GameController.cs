@@ -13,6 +13,7 @@ public sealed class GameController : Behaviour
     public GameData data = new();
     public UIController? uiController;
     public MusicSource? musicSource;
+    public DropableItemSettings dropSetting = new();
     public UpgradesController? upgradesController;
     public ParticlesController? particlesController;
     public FloatingTextController? floatingTextController;
@@ -60,6 +61,7 @@ public sealed class GameController : Behaviour
         particlesController?.Init();
         floatingTextController?.Init();
         levelController?.Init();
+        Drop.Initialise(dropSetting);
         uiController?.InitPages();
     }
 
@@ -151,6 +153,7 @@ public sealed class GameController : Behaviour
     public static void Unload(SimpleCallback? callback)
     {
         levelController?.DestroyLevel();
+        Drop.Unload();
         callback?.Invoke();
     }
 

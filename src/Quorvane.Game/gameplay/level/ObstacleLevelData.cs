@@ -2,7 +2,8 @@ namespace Quorvane;
 
 public sealed class ObstacleLevelData : AbstractLevelDataWithDrop
 {
-    [ContentRange(0, 1000000)] public int health;
+    // At 0 an obstacle could never break and the crowd would walk through it.
+    [ContentRange(1, 1000000)] public int health;
     [ContentRange(0, 20)] public float boosterHeight;
 
     public void SetHealth(int value) => health = value;

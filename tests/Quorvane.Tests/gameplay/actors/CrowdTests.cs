@@ -206,9 +206,9 @@ public class CrowdTests
         PlayerBehavior.SubscribeToOnCleared(() => cleared++);
         f.Player.StartLevel(CharacterType.Humanoid);
         f.Player.StartLevel(CharacterType.Humanoid);
-        var target = new FakeTarget();
+        var target = Obstacle();
         f.Player.targetDetector!.AddTarget(target);
-        TargetDetector.RaiseTargetDestroyed(target);
+        target.GetHit(2f, Vector3.Zero, 1f);
         Assert.False(f.Player.targetDetector.HasDetectedTargets);
         var first = f[0];
         f.Player.transform.position = new Vector3(0, 0, 40);
@@ -220,9 +220,18 @@ public class CrowdTests
         Assert.False(detector.activeSelf);
         f.Host.Step();
         Assert.False(EngineObject.Exists(first));
-        f.Player.targetDetector.AddTarget(target);
-        TargetDetector.RaiseTargetDestroyed(target);
+        var next = Obstacle();
+        f.Player.targetDetector.AddTarget(next);
+        next.GetHit(2f, Vector3.Zero, 1f);
         Assert.True(f.Player.targetDetector.HasDetectedTargets);
+
+        static ObstacleBehavior Obstacle()
+        {
+            ObstacleBehavior obstacle = null!;
+            EngineLoop.Construct(() => obstacle = new GameObject("Obstacle").AddComponent<ObstacleBehavior>());
+            obstacle.Init(new ObstacleLevelData { id = "crate", health = 1 });
+            return obstacle;
+        }
     }
 
     [Fact]

@@ -6,11 +6,9 @@ namespace Quorvane.Tests;
 /// <summary>A player's session on the real game: runs won and lost in a row, then the app started again on the same data.</summary>
 public class GameSessionTests
 {
-    // Drops come with the pickups; until then the money currency says once at start-up that it has none.
+    // The repository ships the publisher's settings without their keys.
     private static readonly string[] ExpectedWarnings =
     [
-        "[Currency Syste]: Currency Money has no drop template; it cannot be dropped.",
-        // The repository ships the publisher's settings without their keys.
         Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
         Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
     ];

@@ -67,6 +67,8 @@ public class LevelRunTests
         Assert.IsType<SidewaysMovementMode>(MovementManager.CurrentMovementMode);
 
         game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
+        // The obstacles coming at a standing crowd are the level's to tune; here only the stage's end counts.
+        PlayerBehavior.Instance!.GetFirstCharacter()!.MakeImmortal();
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the sideways run completed");
 
         var bonus = LevelController.LevelSpawner!.BonusStage!;

@@ -9,27 +9,23 @@ public sealed class TargetDetector : Behaviour
     public event SimpleCallback? OnFirstTargetDetected;
     public event SimpleCallback? OnNoMoreTargetsDetected;
 
-    /// <summary>Raised with the target an obstacle's destruction removes; the obstacles' static event feeds it.</summary>
-    public static event Action<ITargetable>? TargetDestroyed;
-
-    static TargetDetector() => EngineServices.OnReset(() => TargetDestroyed = null);
-
+    private readonly ObstacleCallback obstacleDestroyed;
     private bool subscribed;
+
+    public TargetDetector() => obstacleDestroyed = RemoveTarget;
 
     public bool HasDetectedTargets => detectedTargets.Count > 0;
     public int DetectedCount => detectedTargets.Count;
-
-    /// <summary>Obstacles call this as they are destroyed, so no detector keeps a dead target.</summary>
-    public static void RaiseTargetDestroyed(ITargetable target) => TargetDestroyed?.Invoke(target);
 
     public void Init()
     {
         boxCollider = GetComponent<Collider>();
         if (boxCollider is not null) boxCollider.enabled = true;
-        // Once per detector however many levels start, and dropped again in Clear and OnDestroy.
+        // Once per detector however many levels start, and dropped again in Clear and OnDestroy:
+        // a destroyed obstacle no longer leaves the trigger, so it would stay a target for good.
         if (!subscribed)
         {
-            TargetDestroyed += RemoveTarget;
+            ObstacleBehavior.OnObstacleDestroyed += obstacleDestroyed;
             subscribed = true;
         }
     }
@@ -64,7 +60,7 @@ public sealed class TargetDetector : Behaviour
     private void Unsubscribe()
     {
         if (!subscribed) return;
-        TargetDestroyed -= RemoveTarget;
+        ObstacleBehavior.OnObstacleDestroyed -= obstacleDestroyed;
         subscribed = false;
     }
 }

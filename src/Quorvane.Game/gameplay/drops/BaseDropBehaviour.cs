@@ -1,0 +1,93 @@
+namespace Quorvane;
+
+/// <summary>
+/// A thrown pick-up: it keeps what it holds, moves with the road like any level object, pays or heals
+/// once when picked, and goes away with the crowd's clear at the level's end.
+/// </summary>
+public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
+{
+    public const float MONEY_PICK_UP_VOLUME = 1f;
+    public const float HEAL_VOLUME = 0.35f;
+
+    public bool IsRewarded { get; set; }
+    protected bool isPicked;
+    protected DropData dropData = new();
+    protected float availableToPickDelay;
+    protected float autoPickDelay;
+
+    private readonly SimpleCallback itemDisable;
+    private bool subscribed;
+
+    protected BaseDropBehaviour() => itemDisable = ItemDisable;
+
+    public bool IsPicked => isPicked;
+    public GameObject Object => gameObject;
+    public DropData DropData => dropData;
+    public int DropAmount => dropData.amount;
+    public DropableItemType DropType => dropData.dropType;
+
+    public virtual bool IsPickable(CharacterBehavior character) => true;
+
+    public virtual void Initialise(DropData dropData, float availableToPickDelay, bool ignoreCollector)
+    {
+        this.dropData = dropData;
+        this.availableToPickDelay = availableToPickDelay;
+        isPicked = false;
+        if (!subscribed)
+        {
+            PlayerBehavior.SubscribeToOnCleared(itemDisable);
+            subscribed = true;
+        }
+        RegisterMovement();
+    }
+
+    public abstract void Pick(CharacterBehavior character, bool moveToPlayer);
+    public abstract void Drop();
+    public abstract void Throw(Vector3 position, AnimationCurve horizontal, AnimationCurve vertical, float time);
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (isPicked) return;
+        if (other.GetComponent<CharacterBehavior>() is { IsDead: false } character && IsPickable(character)) Pick(character, true);
+    }
+
+    /// <summary>
+    /// Pays what the drop holds. Healing goes through the crowd, which knows its living characters; the
+    /// picker itself may be gone by now and is only thanked when it is still there.
+    /// </summary>
+    protected void CompletePick(CharacterBehavior? picker)
+    {
+        ItemDisable();
+        switch (dropData.dropType)
+        {
+            case DropableItemType.Money:
+                CurrencyController.Add(dropData.currencyType, dropData.amount);
+                if (picker is not null && EngineObject.Exists(picker) && !picker.IsDead) picker.OnMoneyPickedUp();
+                AudioController.PlaySound(CurrencyController.GetCurrency(dropData.currencyType)?.Data.PickUpSound, MONEY_PICK_UP_VOLUME);
+                break;
+            case DropableItemType.Heal:
+                PlayerBehavior.Instance?.AddHealth(dropData.amount);
+                AudioController.PlaySound(AudioController.AudioClips.heal, HEAL_VOLUME);
+                break;
+        }
+    }
+
+    /// <summary>Off the road: no longer told of the crowd's clear, hidden, and no longer moved.</summary>
+    protected virtual void ItemDisable()
+    {
+        if (subscribed)
+        {
+            PlayerBehavior.UnsubscribeFromOnCleared(itemDisable);
+            subscribed = false;
+        }
+        if (EngineObject.Exists(this)) gameObject.SetActive(false);
+        RemoveMover();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (subscribed) PlayerBehavior.UnsubscribeFromOnCleared(itemDisable);
+        subscribed = false;
+        RemoveMover();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Quorvane;
+
+public sealed class SettingsTermsButton : SettingsPolicyButton
+{
+    protected override string? LinkFrom(MonetizationSettings settings) => settings.termsOfUseLink;
+}
