@@ -264,7 +264,7 @@ public sealed class Transform : Component
 
     private void Recompute()
     {
-        var local = Matrix4x4.CreateScale(localScl) * Matrix4x4.CreateFromQuaternion(localRot) * Matrix4x4.CreateTranslation(localPos);
+        var local = LocalMatrix();
         if (parentTransform is null)
         {
             world = local;
@@ -274,7 +274,9 @@ public sealed class Transform : Component
         else
         {
             // The parent's matrix cleans the parent first, so its rotation and scale are current.
-            world = local * parentTransform.localToWorldMatrix;
+            var parentWorld = parentTransform.localToWorldMatrix;
+            // Pools and groups at the origin are common parents: their product is the child itself.
+            world = parentWorld.IsIdentity ? local : local * parentWorld;
             worldRot = Quaternion.Concatenate(localRot, parentTransform.worldRot);
             worldScale = localScl * parentTransform.worldScale;
         }
@@ -292,6 +294,18 @@ public sealed class Transform : Component
             && m.M23 == 0f && m.M31 == 0f && m.M32 == 0f && m.M14 == 0f && m.M24 == 0f && m.M34 == 0f && m.M44 == 1f)
             return worldPoint - m.Translation;
         return Vector3.Transform(worldPoint, worldToLocalMatrix);
+    }
+
+    /// <summary>Scale, then rotation, then translation, written out: the same numbers as the three-matrix product.</summary>
+    private Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(localRot);
+        var s = localScl;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.M41 = localPos.X; m.M42 = localPos.Y; m.M43 = localPos.Z;
+        return m;
     }
 
     private void MarkDirty()
