@@ -79,10 +79,11 @@ public static class Summary
             results[i] = stats;
             lines[i] = string.Create(CultureInfo.InvariantCulture, $"{Crowds[i],5} {bullets,8} {pairs,5} {stats.Row()}");
         }
-        double baseline = results[Array.IndexOf(Crowds, 100)].MeanMs;
-        for (int i = 0; i < Crowds.Length; i++) Print($"{lines[i]}  {results[i].MeanMs / baseline,6:F2}");
-        targets.AtMost("growth-200-over-100", results[Array.IndexOf(Crowds, 200)].MeanMs / baseline, 2.25, "x");
-        targets.AtMost("growth-400-over-100", results[Array.IndexOf(Crowds, 400)].MeanMs / baseline, 4.5, "x");
+        // Medians: a burst of load from elsewhere on the machine moves a mean far more than a median.
+        double baseline = results[Array.IndexOf(Crowds, 100)].MedianMs;
+        for (int i = 0; i < Crowds.Length; i++) Print($"{lines[i]}  {results[i].MedianMs / baseline,6:F2}");
+        targets.AtMost("growth-200-over-100", results[Array.IndexOf(Crowds, 200)].MedianMs / baseline, 2.25, "x");
+        targets.AtMost("growth-400-over-100", results[Array.IndexOf(Crowds, 400)].MedianMs / baseline, 4.5, "x");
         targets.AtMost("growth-p99-400", results[Array.IndexOf(Crowds, 400)].P99Ms, 4.5 * results[Array.IndexOf(Crowds, 100)].P99Ms, "ms");
     }
 
