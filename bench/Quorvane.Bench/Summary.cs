@@ -11,12 +11,15 @@ public static class Summary
     private const int Rounds = 3;
     private static readonly int[] Crowds = { 25, 50, 100, 200, 400 };
 
-    /// <summary>"headless" leaves out the start-up and window figures, for a quicker look.</summary>
-    public static int Run(bool headlessOnly = false)
+    /// <summary>"headless" leaves out the start-up and window figures, "window" keeps only those, for a quicker look.</summary>
+    public static int Run(bool headlessOnly = false, bool windowOnly = false)
     {
         var targets = new Targets();
-        Headless(targets);
-        Growth(targets);
+        if (!windowOnly)
+        {
+            Headless(targets);
+            Growth(targets);
+        }
         if (headlessOnly)
         {
             targets.Print();

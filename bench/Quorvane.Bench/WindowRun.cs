@@ -22,6 +22,9 @@ public sealed class WindowRun
     public readonly Phase Standing = new();
     public readonly Phase Shooting = new();
 
+    /// <summary>Frames after which a run that never got going quits, so the bench never hangs.</summary>
+    private const int GiveUpFrames = 4000;
+
     public static WindowRun Measure(int crowd, int frames, int warmFrames, Action<WindowRun>? peersBeforeClose = null)
     {
         var run = new WindowRun();
@@ -36,14 +39,16 @@ public sealed class WindowRun
             GameApp.Start();
             DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {crowd} shotgun noshoot"));
             var stamps = new long[frames + 1];
-            int step = -1, at = 0;
+            int step = -1, at = 0, waited = 0;
             long bytes = 0;
             int g0 = 0, g1 = 0, g2 = 0;
             EngineLoop.AfterUpdate += () =>
             {
                 // The game's frame cap would hide the cost being measured.
                 Application.targetFrameRate = 10_000;
-                if (PlayerBehavior.Instance is not { } player || player.CharactersCount < crowd) return;
+                if (++waited > GiveUpFrames) Application.Quit();
+                // A character or two may fall to the level's first obstacle before the count is read.
+                if (PlayerBehavior.Instance is not { } player || (step < 0 && player.CharactersCount < crowd * 9 / 10)) return;
                 // Held in place, so the level cannot end under the measurement and both phases see the same road.
                 if (step < 0) player.SetIsMovingForward(false);
                 step++;

@@ -144,7 +144,7 @@ internal sealed class RaylibRenderer : IDisposable
         var position = camera.transform.position;
         var forward = camera.transform.forward;
         var up = camera.transform.up;
-        CollectBatches(position, forward);
+        CollectBatches(camera, position, forward);
         var rlCamera = new Camera3D(Mirror(position), Mirror(position + forward), Mirror(up), camera.fieldOfView, CameraProjection.Perspective);
         RL.BeginMode3D(rlCamera);
         // The engine is left-handed; mirroring x turns it into GL's right-handed space.
@@ -167,6 +167,7 @@ internal sealed class RaylibRenderer : IDisposable
         DrawList(transparent, cull: false);
         worldSprites.Draw(position, forward);
         particles.Draw(camera.transform.rotation);
+        LastDrawCalls += particles.LastDrawCalls;
         worldUi.Draw();
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
@@ -224,8 +225,9 @@ internal sealed class RaylibRenderer : IDisposable
         else Rlgl.DisableBackfaceCulling();
     }
 
-    private void CollectBatches(Vector3 eye, Vector3 forward)
+    private void CollectBatches(Camera camera, Vector3 eye, Vector3 forward)
     {
+        var view = camera.worldToCameraMatrix;
         opaque.Clear();
         transparent.Clear();
         slotOf.Clear();
@@ -246,6 +248,7 @@ internal sealed class RaylibRenderer : IDisposable
                 batches[key] = batch;
             }
             var world = r.transform.localToWorldMatrix;
+            if (!Visible(camera, view, world, batch.Extents)) continue;
             float near = NearestDepth(world, batch.Extents, eye, forward);
             if (batch.Count == 0)
             {
@@ -278,6 +281,18 @@ internal sealed class RaylibRenderer : IDisposable
         }
 
         static bool Before(Batch a, Batch b) => a.Page != b.Page ? a.Page < b.Page : a.Nearest < b.Nearest;
+    }
+
+    /// <summary>
+    /// Whether a sphere around the mesh's box can show: what lies behind the eye, past the far plane or
+    /// beside the view costs its vertices and a share of the batch for nothing.
+    /// </summary>
+    private static bool Visible(Camera camera, in Matrix4x4 view, in Matrix4x4 world, Vector3 extents)
+    {
+        float radius = new Vector3(world.M11, world.M12, world.M13).Length() * extents.X
+            + new Vector3(world.M21, world.M22, world.M23).Length() * extents.Y
+            + new Vector3(world.M31, world.M32, world.M33).Length() * extents.Z;
+        return ViewVolume.SphereVisible(camera, view, world.Translation, radius, out _);
     }
 
     private int SlotOf(Engine.Material material)
