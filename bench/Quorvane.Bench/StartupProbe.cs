@@ -27,6 +27,7 @@ public static class StartupProbe
         try
         {
             EngineLoop.Reset();
+            GameApp.Prepare();
             using var host = new RaylibHost(new RaylibHostOptions { Frames = 1 });
             host.Open();
             Application.SetDataPath(dataDir);

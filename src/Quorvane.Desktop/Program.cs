@@ -22,6 +22,7 @@ public static class Program
         {
             // The engine starts clean first; opening the window then records the display's facts.
             EngineLoop.Reset();
+            GameApp.Prepare();
             using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
             host.Open();
             Application.urlOpener = SystemBrowser.Open;

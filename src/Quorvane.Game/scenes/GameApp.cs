@@ -38,6 +38,9 @@ public static class GameApp
     }
 
     /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>
+    /// <summary>Work that needs no window, started on a worker before the window opens (the sounds).</summary>
+    public static void Prepare() => GameClips.Prepare();
+
     public static void Start()
     {
         Register();
