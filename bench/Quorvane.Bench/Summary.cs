@@ -68,6 +68,8 @@ public static class Summary
         targets.AtMost("headless-median-100", Median(medians), 0.5, "ms");
         targets.AtMost("headless-p99-100", Median(p99s), 1.5, "ms");
         targets.AtMost("headless-bytes-per-frame", worstBytes, 0, "B");
+        var save = SaveWrite.Measure(50, 200);
+        Print($"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written");
     }
 
     private static void Growth(Targets targets)
