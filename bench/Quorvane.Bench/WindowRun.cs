@@ -69,7 +69,10 @@ public sealed class WindowRun
                 stamps[at] = Stopwatch.GetTimestamp();
                 if (at == frames / 2)
                 {
+                    // The dump's own lists are the bench's, not the frame's: left out of the count.
+                    long beforeDump = GC.GetAllocatedBytesForCurrentThread();
                     phase.Dump = SceneDump.Take();
+                    bytes += GC.GetAllocatedBytesForCurrentThread() - beforeDump;
                     phase.Pellets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
                     phase.DrawCalls = host.LastDrawCalls;
                 }
