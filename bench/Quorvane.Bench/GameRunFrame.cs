@@ -21,6 +21,10 @@ public static class GameRunFrame
         player.RegisterFireRateModifier(StatModifier.Plus(BoostedFireRate));
     }
 
+    private const int ShotsWanted = 1400;
+
+    private static int ActivePellets() => BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
+
     public static (FrameStats Stats, int Bullets, int Pairs) MeasureStats(int crowd, int frames, int warmFrames = 120)
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
@@ -33,13 +37,13 @@ public static class GameRunFrame
             host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.NAME, 600);
             DebugCommands.Run($"crowd.run {crowd} shotgun");
             host.StepUntil(() => PlayerBehavior.Instance is { } p && p.CharactersCount >= crowd, 600);
-            // A range and a fire-rate gate, as a level gives them: about 1,500 pellets in the air. The level lasts about
-            // 1,000 frames from here, so warm-up and measurement both fit inside it.
-            if (PlayerBehavior.Instance is { } player) Boost(player);
+            // Down the road through the level's first gates until about 1,500 pellets are in the air,
+            // then held there, so the level cannot end under the measurement.
+            host.StepUntil(() => ActivePellets() >= ShotsWanted, 900);
+            PlayerBehavior.Instance?.SetIsMovingForward(false);
             host.StepFrames(warmFrames);
             var stats = FrameStats.Measure(frames, () => host.Step());
-            int bullets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
-            return (stats, bullets, Physics.PairCount);
+            return (stats, ActivePellets(), Physics.PairCount);
         }
         finally
         {
