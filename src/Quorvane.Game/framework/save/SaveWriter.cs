@@ -32,11 +32,21 @@ internal sealed class SaveWriter
     }
 
     /// <summary>Blocks until every write handed over so far has finished.</summary>
-    public void WaitForWrites()
+    public void WaitForWrites() => WaitForWrites(Timeout.InfiniteTimeSpan);
+
+    /// <summary>Blocks until every write handed over so far has finished or the time is up; true when they finished.</summary>
+    public bool WaitForWrites(TimeSpan limit)
     {
+        long deadline = limit == Timeout.InfiniteTimeSpan ? long.MaxValue : Environment.TickCount64 + (long)limit.TotalMilliseconds;
         lock (gate)
         {
-            while (unfinished > 0) Monitor.Wait(gate);
+            while (unfinished > 0)
+            {
+                long left = deadline - Environment.TickCount64;
+                if (left <= 0) return false;
+                Monitor.Wait(gate, (int)Math.Min(left, int.MaxValue));
+            }
+            return true;
         }
     }
 
