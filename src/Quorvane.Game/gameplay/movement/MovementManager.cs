@@ -109,7 +109,7 @@ public sealed class MovementManager : Behaviour
 
     protected override void Update()
     {
-        if (!GameController.IsGameplayActive || currentMovementMode is null) return;
+        if (!CrowdLinks.IsGameplayActive || currentMovementMode is null) return;
         currentMovementMode.Update();
         if (player is not null && Exists(player)) player.UpdatePosition(currentMovementMode.Position);
     }
