@@ -1,0 +1,159 @@
+using System.Numerics;
+using System.Text;
+using System.Text.Json;
+
+namespace Quorvane.Engine;
+
+/// <summary>
+/// A development aid for driving the window from outside: while on, it writes the screen boxes of
+/// the buttons a tap would reach now (active, interactable, and topmost at their centre) to a JSON
+/// file, in window pixels with the origin at the top left, so a script can find a button by its
+/// object name at any window size. The file is rewritten only when the list changes, at most ten
+/// times a second, and always whole (atomic replace), so a reader never sees half of it.
+/// </summary>
+public static class ButtonLayoutDump
+{
+    private const float MIN_INTERVAL = 0.1f;
+
+    private static readonly List<Button> Found = new();
+    private static readonly List<float> FoundAlpha = new();
+    private static readonly List<RaycastResult> Hits = new();
+    private static string? path;
+    private static string? lastWritten;
+    private static float nextWrite;
+
+    static ButtonLayoutDump() => EngineServices.OnReset(Stop);
+
+    public static bool IsRunning => path is not null;
+
+    /// <summary>Starts writing the list to the file at <paramref name="file"/> after every rendered frame.</summary>
+    public static void Start(string file)
+    {
+        Stop();
+        path = Path.GetFullPath(file);
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        EngineLoop.Render += OnRender;
+        Log.Info($"[Layout]: Writing the tappable buttons to {path}");
+    }
+
+    public static void Stop()
+    {
+        EngineLoop.Render -= OnRender;
+        path = null;
+        lastWritten = null;
+        nextWrite = 0f;
+        Found.Clear();
+        FoundAlpha.Clear();
+        Hits.Clear();
+    }
+
+    private static void OnRender()
+    {
+        if (path is null || Time.unscaledTime < nextWrite) return;
+        nextWrite = Time.unscaledTime + MIN_INTERVAL;
+        string json = Describe();
+        if (json == lastWritten) return;
+        try
+        {
+            AtomicFile.WriteAllText(path, json);
+            lastWritten = json;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Layout]: Could not write {path}: {e.Message}");
+            Stop();
+        }
+    }
+
+    /// <summary>The current list as the file holds it.</summary>
+    public static string Describe()
+    {
+        CollectButtons();
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("frame", Time.frameCount);
+            w.WriteNumber("width", Screen.width);
+            w.WriteNumber("height", Screen.height);
+            w.WriteStartArray("buttons");
+            for (int i = 0; i < Found.Count; i++) WriteButton(w, Found[i], FoundAlpha[i]);
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+
+    // Every button that draws something this frame, once, with the most opaque of its graphics.
+    private static void CollectButtons()
+    {
+        Found.Clear();
+        FoundAlpha.Clear();
+        CanvasLayout.Build();
+        var layers = CanvasLayout.Layers;
+        for (int l = 0; l < layers.Count; l++)
+        {
+            var items = layers[l].items;
+            for (int i = 0; i < items.Count; i++)
+            {
+                var button = items[i].graphic.gameObject.GetComponentInParent<Button>();
+                if (button is null || !button.IsActive() || !button.IsInteractable()) continue;
+                int at = Found.IndexOf(button);
+                if (at < 0)
+                {
+                    Found.Add(button);
+                    FoundAlpha.Add(items[i].alpha);
+                }
+                else FoundAlpha[at] = MathF.Max(FoundAlpha[at], items[i].alpha);
+            }
+        }
+        for (int i = Found.Count - 1; i >= 0; i--)
+        {
+            if (IsTopmost(Found[i])) continue;
+            Found.RemoveAt(i);
+            FoundAlpha.RemoveAt(i);
+        }
+    }
+
+    // A button hidden under a popup, or scaled to nothing, is not there for a finger.
+    private static bool IsTopmost(Button button)
+    {
+        var box = button.rectTransform.GetScreenRect();
+        if (box.width < 1f || box.height < 1f) return false;
+        CanvasLayout.Raycast(box.center, Hits);
+        bool top = Hits.Count > 0 && Hits[0].gameObject is { } hit && IsWithin(hit.transform, button.transform);
+        Hits.Clear();
+        return top;
+    }
+
+    private static bool IsWithin(Transform? t, Transform root)
+    {
+        for (; t is not null; t = t.parent)
+            if (ReferenceEquals(t, root)) return true;
+        return false;
+    }
+
+    private static void WriteButton(Utf8JsonWriter w, Button button, float alpha)
+    {
+        var box = button.rectTransform.GetScreenRect();
+        // The engine counts y up from the bottom; windows and pointer tools count it down from the top.
+        var topLeft = new Vector2(box.xMin, Screen.height - box.yMax);
+        w.WriteStartObject();
+        w.WriteString("name", button.gameObject.name);
+        w.WriteString("path", PathOf(button.transform));
+        w.WriteNumber("x", MathF.Round(topLeft.X, 1));
+        w.WriteNumber("y", MathF.Round(topLeft.Y, 1));
+        w.WriteNumber("w", MathF.Round(box.width, 1));
+        w.WriteNumber("h", MathF.Round(box.height, 1));
+        w.WriteNumber("alpha", MathF.Round(alpha, 2));
+        w.WriteEndObject();
+    }
+
+    private static string PathOf(Transform t)
+    {
+        var sb = new StringBuilder(t.gameObject.name);
+        for (var p = t.parent; p is not null; p = p.parent) sb.Insert(0, '/').Insert(0, p.gameObject.name);
+        return sb.ToString();
+    }
+}
