@@ -6,9 +6,9 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// A development aid for driving the window from outside: while on, it writes the screen boxes of
-/// the buttons a tap would reach now (active, interactable, and topmost at their centre) to a JSON
-/// file, in window pixels with the origin at the top left, so a script can find a button by its
-/// object name at any window size. The file is rewritten only when the list changes, at most ten
+/// the buttons a tap would reach now (active, interactable, and topmost at their centre), in window
+/// pixels with the origin at the top left, and the names of the screen canvases drawing something,
+/// to a JSON file, so a script can find a button by its object name at any window size. The file is rewritten only when the list changes, at most ten
 /// times a second, and always whole (atomic replace), so a reader never sees half of it.
 /// </summary>
 public static class ButtonLayoutDump
@@ -77,6 +77,7 @@ public static class ButtonLayoutDump
             w.WriteNumber("frame", Time.frameCount);
             w.WriteNumber("width", Screen.width);
             w.WriteNumber("height", Screen.height);
+            WriteCanvases(w);
             w.WriteStartArray("buttons");
             for (int i = 0; i < Found.Count; i++) WriteButton(w, Found[i], FoundAlpha[i]);
             w.WriteEndArray();
@@ -85,7 +86,8 @@ public static class ButtonLayoutDump
         return Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    // Every button that draws something this frame, once, with the most opaque of its graphics.
+    // Every button that draws something this frame, once, with the most opaque graphic under it
+    // (a toggle's own hit area may be clear while the halves it shows are not).
     private static void CollectButtons()
     {
         Found.Clear();
@@ -96,24 +98,27 @@ public static class ButtonLayoutDump
         {
             var items = layers[l].items;
             for (int i = 0; i < items.Count; i++)
-            {
-                var button = items[i].graphic.gameObject.GetComponentInParent<Button>();
-                if (button is null || !button.IsActive() || !button.IsInteractable()) continue;
-                int at = Found.IndexOf(button);
-                if (at < 0)
-                {
-                    Found.Add(button);
-                    FoundAlpha.Add(items[i].alpha);
-                }
-                else FoundAlpha[at] = MathF.Max(FoundAlpha[at], items[i].alpha);
-            }
+                for (var t = items[i].graphic.transform; t is not null; t = t.parent)
+                    if (t.gameObject.GetComponent<Button>() is { } button) Note(button, items[i].alpha);
         }
         for (int i = Found.Count - 1; i >= 0; i--)
         {
-            if (IsTopmost(Found[i])) continue;
+            if (Found[i].IsActive() && Found[i].IsInteractable() && IsTopmost(Found[i])) continue;
             Found.RemoveAt(i);
             FoundAlpha.RemoveAt(i);
         }
+    }
+
+    private static void Note(Button button, float alpha)
+    {
+        int at = Found.IndexOf(button);
+        if (at >= 0)
+        {
+            FoundAlpha[at] = MathF.Max(FoundAlpha[at], alpha);
+            return;
+        }
+        Found.Add(button);
+        FoundAlpha.Add(alpha);
     }
 
     // A button hidden under a popup, or scaled to nothing, is not there for a finger.
@@ -148,6 +153,26 @@ public static class ButtonLayoutDump
         w.WriteNumber("h", MathF.Round(box.height, 1));
         w.WriteNumber("alpha", MathF.Round(alpha, 2));
         w.WriteEndObject();
+    }
+
+    // The screen canvases drawing something now, so a script can wait for a screen (a loading
+    // screen, a fading page) to come or go even where it has no button.
+    private static void WriteCanvases(Utf8JsonWriter w)
+    {
+        w.WriteStartArray("canvases");
+        var layers = CanvasLayout.Layers;
+        for (int l = 0; l < layers.Count; l++)
+        {
+            var items = layers[l].items;
+            if (layers[l].world || items.Count == 0) continue;
+            float alpha = 0f;
+            for (int i = 0; i < items.Count; i++) alpha = MathF.Max(alpha, items[i].alpha);
+            w.WriteStartObject();
+            w.WriteString("name", items[0].owner.gameObject.name);
+            w.WriteNumber("alpha", MathF.Round(alpha, 2));
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
     }
 
     private static string PathOf(Transform t)
