@@ -66,6 +66,13 @@ public static class ButtonLayoutDump
         }
     }
 
+    /// <summary>The buttons a tap would reach now, in drawing order (a test's monkey taps them too).</summary>
+    public static void FindTappable(List<Button> results)
+    {
+        CollectButtons();
+        results.AddRange(Found);
+    }
+
     /// <summary>The current list as the file holds it.</summary>
     public static string Describe()
     {
