@@ -28,6 +28,7 @@ public static class Program
             Application.SetDataPath(options.DataDir);
             Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             if (options.Seed is int seed) RandomSource.InitState(seed);
+            RemoteConfig.FilePath = options.RemoteConfig;
             GameApp.Start();
             foreach (var command in options.Commands) DebugCommands.Queue(command);
             if (options.Layout is not null) ButtonLayoutDump.Start(options.Layout);
@@ -48,12 +49,13 @@ public static class Program
 
 internal sealed class DesktopOptions
 {
-    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--command \"NAME ARGS\"]... [--layout FILE]";
+    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--remote-config FILE] [--command \"NAME ARGS\"]... [--layout FILE]";
 
     public string? DataDir { get; private set; }
     public int Frames { get; private set; }
     public string? Screenshot { get; private set; }
     public int? Seed { get; private set; }
+    public string? RemoteConfig { get; private set; }
 
     /// <summary>Where to keep the list of tappable buttons for a script driving the window.</summary>
     public string? Layout { get; private set; }
@@ -72,6 +74,7 @@ internal sealed class DesktopOptions
                 case "--data-dir" when value is not null: o.DataDir = value; i++; break;
                 case "--command" when value is not null: o.Commands.Add(value); i++; break;
                 case "--screenshot" when value is not null: o.Screenshot = value; i++; break;
+                case "--remote-config" when value is not null: o.RemoteConfig = value; i++; break;
                 case "--layout" when value is not null: o.Layout = value; i++; break;
                 case "--frames" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int f) && f >= 0:
                     o.Frames = f; i++; break;

@@ -220,6 +220,8 @@ internal sealed class UiPainter : IDisposable
         ClearTexture();
     }
 
+    // Text is laid out at the size it has at rest, with its own and its parents' scale taken out, and
+    // the laid-out lines are drawn scaled: a label that pops in keeps its line breaks all the way.
     private void DrawText(Engine.Text label, in UIDrawItem item, Engine.Color color)
     {
         if (label.text.Length == 0) return;
@@ -230,22 +232,25 @@ internal sealed class UiPainter : IDisposable
             world.Text.DrawCanvasText(label, item.rect, WorldUiPass.Lift(m) * world.CanvasToWorld, color);
             return;
         }
-        float scaleX = new Vector2(m.M11, m.M12).Length();
-        float scaleY = new Vector2(m.M21, m.M22).Length();
+        var own = ElementScale(label.transform);
+        if (own.X < 1e-4f || own.Y < 1e-4f) return;
+        float restX = new Vector2(m.M11, m.M12).Length() / own.X;
+        float restY = new Vector2(m.M21, m.M22).Length() / own.Y;
         var r = item.rect;
-        float boxWidth = r.width * scaleX, boxHeight = r.height * scaleY;
+        float boxWidth = r.width * restX, boxHeight = r.height * restY;
         if (label.backendCache is not TextLayout layout)
         {
             layout = new TextLayout();
             label.backendCache = layout;
         }
-        float size = label.fontSize * scaleY;
+        float size = label.fontSize * restY;
         bool bold = label.fontStyle == FontStyle.Bold;
         if (!layout.Matches(label.text, size, boxWidth, label.enableWordWrapping, bold))
             layout.Build(text, label.text, size, boxWidth, boxHeight, label.enableWordWrapping, bold, label.minimumScale);
 
         var topLeft = Vector2.Transform(new Vector2(r.xMin, r.yMax), m);
         var origin = new Vector2(topLeft.X, screenHeight - topLeft.Y);
+        float pixelSize = layout.PixelSize * own.Y;
         bool outline = label.outlineColor.a > 0f;
         // The outline and inline sprites fade with the label, not only with its canvas groups.
         var outlineColor = label.outlineColor;
@@ -254,17 +259,25 @@ internal sealed class UiPainter : IDisposable
         for (int i = 0; i < runs.Count; i++)
         {
             var run = runs[i];
-            var lineOrigin = origin + layout.LineOrigin(run.line, boxWidth, boxHeight, label.alignment);
-            var at = lineOrigin + new Vector2(run.x, 0f);
+            var at = origin + (layout.LineOrigin(run.line, boxWidth, boxHeight, label.alignment) + new Vector2(run.x, 0f)) * own;
             if (run.sprite is not null)
             {
-                DrawInlineSprite(run.sprite, at, run.width, layout.LineHeight, color.a);
+                DrawInlineSprite(run.sprite, at, run.width * own.X, layout.LineHeight * own.Y, color.a);
                 continue;
             }
             if (run.text is null) continue;
-            if (outline) text.DrawOutlined(run.text, at, layout.PixelSize, color, outlineColor, bold);
-            else text.Draw(run.text, at, layout.PixelSize, color, bold);
+            if (outline) text.DrawOutlined(run.text, at, pixelSize, color, outlineColor, bold);
+            else text.Draw(run.text, at, pixelSize, color, bold);
         }
+    }
+
+    // The scale of the element and of its parents up to, not including, the root of its canvas.
+    private static Vector2 ElementScale(Engine.Transform t)
+    {
+        var scale = Vector2.One;
+        for (var at = t; at.parent is not null && at.parent.gameObject.GetComponent<RectTransform>() is not null; at = at.parent)
+            scale *= new Vector2(MathF.Abs(at.localScale.X), MathF.Abs(at.localScale.Y));
+        return scale;
     }
 
     private void DrawInlineSprite(Sprite sprite, Vector2 topLeft, float size, float lineHeight, float alpha)

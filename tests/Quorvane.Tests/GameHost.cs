@@ -52,6 +52,14 @@ public sealed class GameHost : IDisposable
         Host.Step();
     }
 
+    /// <summary>Steps until the button is on screen at about full size and live (some appear after a delay), then taps it.</summary>
+    public void TapWhenLive(Button button, int maxFrames = 600)
+    {
+        Assert.True(Host.StepUntil(() => button.gameObject.activeInHierarchy && button.IsInteractable() && button.transform.lossyScale.X > 0.9f, maxFrames),
+            $"{button.gameObject.name} became live");
+        Tap(button);
+    }
+
     public void Dispose()
     {
         // A save still being written on its worker would otherwise fail into the next test's log and flags.

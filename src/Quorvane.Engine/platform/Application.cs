@@ -32,6 +32,14 @@ public static class Application
     /// <summary>Opens a link in the system browser; the back end decides how, tests record it.</summary>
     public static Action<string>? urlOpener { get; set; }
 
+    /// <summary>
+    /// Whether the internet can be reached. The engine never probes the network: the platform layer
+    /// that stands in for the online services answers; with none installed, nothing is reachable.
+    /// </summary>
+    public static NetworkReachability internetReachability => internetReachabilityProvider?.Invoke() ?? NetworkReachability.NotReachable;
+
+    public static Func<NetworkReachability>? internetReachabilityProvider { get; set; }
+
     public static void SetDataPath(string? path) => dataPath = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
 
     public static void Quit() => quitRequested = true;
@@ -72,5 +80,6 @@ public static class Application
         quitRequested = false;
         quitting = null;
         urlOpener = null;
+        internetReachabilityProvider = null;
     }
 }

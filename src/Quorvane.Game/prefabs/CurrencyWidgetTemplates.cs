@@ -39,8 +39,11 @@ public static class CurrencyWidgetTemplates
         widget.buttonImage = button.targetGraphic as Image;
         widget.buttonText = button.GetComponentInChildren<Text>(includeInactive: true);
         widget.textAndIconCanvasGroup = widget.buttonText!.gameObject.AddComponent<CanvasGroup>();
+        // The price is centred in the room right of the coin, so a long price never runs under it.
+        var labelRect = widget.buttonText.GetComponent<RectTransform>()!;
+        labelRect.offsetMin = new Vector2(size.Y * 0.85f, labelRect.offsetMin.Y);
         // The icon sits inside the label's object, so one canvas group dims both.
-        var iconRect = UIBuild.Rect(widget.buttonText, "Icon", new Vector2(0f, 0.5f), new Vector2(size.Y * 0.55f, 0f), new Vector2(size.Y * 0.6f, size.Y * 0.6f));
+        var iconRect = UIBuild.Rect(widget.buttonText, "Icon", new Vector2(0f, 0.5f), new Vector2(size.Y * -0.3f, 0f), new Vector2(size.Y * 0.6f, size.Y * 0.6f));
         widget.currencyImage = UIBuild.Icon(iconRect, UISprites.COIN, Color.white);
         return widget;
     }

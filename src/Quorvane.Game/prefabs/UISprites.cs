@@ -16,6 +16,11 @@ public static class UISprites
     public const string GUN_PISTOL = "Gun Pistol";
     public const string GUN_RIFLE = "Gun Rifle";
     public const string GUN_SHOTGUN = "Gun Shotgun";
+    public const string QUESTION_MARK = "Question Mark";
+    public const string STAR = "Star";
+    public const string BURST = "Burst";
+    public const string CHECK = "Check";
+    public const string FRAME = "Frame";
     public const string GEAR = "Gear";
 
     private static readonly Dictionary<string, (Texture2D texture, Vector4 border)> Made = new(StringComparer.Ordinal);
@@ -35,6 +40,11 @@ public static class UISprites
             (new Rect(4, 64, 200, 28), 6f), (new Rect(20, 40, 50, 34), 8f), (new Rect(90, 24, 24, 44), 6f), (new Rect(200, 72, 36, 12), 3f)));
         Add(GUN_SHOTGUN, () => Gun(
             (new Rect(4, 60, 220, 36), 10f), (new Rect(16, 30, 60, 40), 10f), (new Rect(110, 40, 60, 22), 8f)));
+        Add(QUESTION_MARK, QuestionMark);
+        Add(STAR, Star);
+        Add(BURST, Burst);
+        Add(CHECK, Check);
+        Add(FRAME, Frame, new Vector4(40f));
     }
 
     private static void Add(string name, Func<Texture2D> make, Vector4 border = default)
@@ -95,5 +105,69 @@ public static class UISprites
         var painter = new SpritePainter(240, 128);
         foreach (var (rect, radius) in parts) painter.RoundedRect(rect, radius, Color.white);
         return painter.texture;
+    }
+
+    private static Texture2D QuestionMark()
+    {
+        return new SpritePainter(128, 160)
+            .Arc(new Vector2(64f, 106f), 32f, 20f, -80f, 255f, Color.white)
+            .RoundedRect(new Rect(54, 48, 20, 36), 8f, Color.white)
+            .Circle(new Vector2(64f, 22f), 13f, Color.white).texture;
+    }
+
+    // Five convex points around a pentagon: the painter fills only convex shapes.
+    private static Texture2D Star()
+    {
+        var c = new Vector2(64f, 62f);
+        var painter = new SpritePainter(128, 128);
+        var inner = new Vector2[5];
+        for (int i = 0; i < 5; i++) inner[i] = c + Polar(24f, 90f + 36f + 72f * i);
+        painter.Polygon(Color.white, inner);
+        for (int i = 0; i < 5; i++)
+        {
+            float a = 90f + 72f * i;
+            painter.Polygon(Color.white, c + Polar(62f, a), c + Polar(24f, a - 36f), c + Polar(24f, a + 36f));
+        }
+        return painter.texture;
+    }
+
+    private static Texture2D Burst()
+    {
+        var c = new Vector2(128f);
+        var painter = new SpritePainter(256, 256);
+        for (int i = 0; i < 12; i++)
+        {
+            float a = 30f * i;
+            painter.Polygon(new Color(1f, 1f, 1f, 0.8f), c + Polar(6f, a - 90f), c + Polar(127f, a - 8f), c + Polar(127f, a + 8f), c + Polar(6f, a + 90f));
+        }
+        return painter.Circle(c, 40f, new Color(1f, 1f, 1f, 0.9f)).texture;
+    }
+
+    private static Texture2D Check()
+    {
+        return new SpritePainter(128, 128)
+            .Polygon(Color.white, new Vector2(14f, 66f), new Vector2(30f, 82f), new Vector2(58f, 54f), new Vector2(42f, 38f))
+            .Polygon(Color.white, new Vector2(42f, 54f), new Vector2(58f, 38f), new Vector2(118f, 98f), new Vector2(102f, 114f))
+            .Circle(new Vector2(50f, 46f), 11f, Color.white)
+            .texture;
+    }
+
+    /// <summary>The outline of the panel: a rounded frame that a sliced image stretches around a card.</summary>
+    private static Texture2D Frame()
+    {
+        var c = new Vector2(48f);
+        var half = new Vector2(48f - 36f);
+        return new SpritePainter(96, 96).Shape(Color.white, p =>
+        {
+            var q = Vector2.Abs(p - c) - half;
+            float box = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - 34f;
+            return MathF.Abs(box + 7f) - 7f;
+        }).texture;
+    }
+
+    private static Vector2 Polar(float radius, float degrees)
+    {
+        float r = degrees * Mathf.Deg2Rad;
+        return new Vector2(MathF.Cos(r), MathF.Sin(r)) * radius;
     }
 }

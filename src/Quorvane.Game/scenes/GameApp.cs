@@ -12,6 +12,7 @@ public static class GameApp
         GunTemplates.Register();
         LevelTemplates.Register();
         FloatingTextTemplates.Register();
+        UpgradeItemTemplate.Register();
         LevelDebugCommands.Register();
         GameLoading.Install();
         UISetup.Install();
@@ -28,6 +29,8 @@ public static class GameApp
         TweenDebugCommands.Register();
         AdsDebugCommands.Register();
         Tarnwick.Tools.TWKeepAlive.Install();
+        GunCollectionDebugCommands.Register();
+        RemoteConfig.Install();
         SceneManager.sceneLoaded += RunDebugCommandsInGame;
     }
 

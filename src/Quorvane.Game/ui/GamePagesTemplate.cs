@@ -15,9 +15,13 @@ public static class GamePagesTemplate
         controller.notchSaveArea = UIBuild.Stretched(root.transform, "Safe Area").gameObject.AddComponent<NotchSaveArea>();
 
         Game(Page(root, "Game HUD", 10));
-        MainMenu(Page(root, "Main Menu", 20));
-        Result<UIGameOver>(Page(root, "Game Over", 30), "LEVEL FAILED", new Color(1f, 0.42f, 0.38f), new Color(0.95f, 0.55f, 0.2f));
-        Result<UIComplete>(Page(root, "Level Complete", 30), "LEVEL COMPLETE!", new Color(1f, 0.82f, 0.2f), new Color(0.2f, 0.78f, 0.35f));
+        var menu = MainMenuTemplate.Build(Page(root, "Main Menu", 20));
+        var shop = SkinShopTemplate.Build(Page(root, "Gun Collection", 55));
+        menu.skinShopManager = shop;
+        GunGiftTemplate.Build(menu.transform, shop);
+        UpgradePanelTemplate.Build(Page(root, "Upgrade Panel", 60));
+        ResultPagesTemplate.GameOver(Page(root, "Game Over", 30));
+        ResultPagesTemplate.Complete(Page(root, "Level Complete", 30));
         SettingsPageTemplate.Build(Page(root, "Settings", 50));
         LevelLabel(root);
         return controller;
@@ -39,26 +43,6 @@ public static class GamePagesTemplate
         page.inputHandler = touch.gameObject.AddComponent<InputHandler>();
         page.inputHandler.dragSensitivity = 8f;
         page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
-    }
-
-    private static void MainMenu(GameObject go)
-    {
-        var page = go.AddComponent<UIMainMenu>();
-        page.coinsPanel = CurrencyWidgetTemplates.CoinsPanel(go.transform, new Vector2(1f, 1f), new Vector2(-190f, -110f));
-        SettingsPageTemplate.PanelButton(go.transform);
-        page.playButton = UIBuild.Button(go.transform, "Tap To Play", "TAP TO PLAY", new Vector2(0.5f, 0.22f), Vector2.Zero, new Vector2(640f, 190f), new Color(0.2f, 0.78f, 0.35f));
-    }
-
-    private static void Result<T>(GameObject go, string title, Color titleColor, Color buttonColor) where T : UIResultPage, new()
-    {
-        var page = go.AddComponent<T>();
-        var card = UIBuild.Rect(go.transform, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(900f, 700f));
-        UIBuild.Panel(card, new Color(1f, 1f, 1f, 0.96f));
-        var label = UIBuild.Label(UIBuild.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(860f, 160f)), title, 96f, titleColor);
-        // A faint outline left the yellow title nearly white on the white card.
-        label.outlineColor = new Color(0.1f, 0.12f, 0.3f, 0.6f);
-        page.card = card;
-        page.continueButton = UIBuild.Button(card, "Continue", "CONTINUE", new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(560f, 170f), buttonColor);
     }
 
     private static void LevelLabel(GameObject root)

@@ -36,9 +36,16 @@ public sealed class UILevelNumberText : Behaviour
         UpdateText();
     }
 
-    protected override void OnEnable() => GameController.OnLevelChangedEvent += UpdateText;
+    protected override void OnEnable() => GameController.OnLevelChangedEvent += OnLevelChanged;
 
-    protected override void OnDisable() => GameController.OnLevelChangedEvent -= UpdateText;
+    protected override void OnDisable() => GameController.OnLevelChangedEvent -= OnLevelChanged;
+
+    // A level won as the in-game page hides must not put the next number over the result page while
+    // the label scales out; the next show writes it.
+    private void OnLevelChanged()
+    {
+        if (isShown && !hiding) UpdateText();
+    }
 
     public void UpdateText()
     {

@@ -20,6 +20,7 @@ public sealed class UIController : Behaviour
     private static bool isTablet;
     private static Canvas? mainCanvas;
     private static Camera? mainCamera;
+    private (int width, int height) fittedSize;
 
     // Each hiding page keeps its own close callback, so one page's close never runs another's.
     private static readonly Dictionary<UIPage, SimpleCallback?> pendingCloseCallbacks = new();
@@ -48,6 +49,7 @@ public sealed class UIController : Behaviour
         mainCamera = Camera.main;
         isTablet = (mainCamera?.aspect ?? Screen.width / (float)Screen.height) > UIUtils.PHONE_ASPECT;
         if (CanvasScaler is not null) CanvasScaler.matchWidthOrHeight = isTablet ? 1f : 0f;
+        fittedSize = (Screen.width, Screen.height);
 
         popupWindows = new List<IPopupWindow>();
         pages = new List<UIPage>();
@@ -69,6 +71,17 @@ public sealed class UIController : Behaviour
             pages.Add(page);
         }
         Overlay.Init(this);
+    }
+
+    // A window can change shape while it runs: the pages, laid out for a tall screen, then fit its
+    // height once it is wider than a phone and its width again once it is narrower.
+    protected override void Update()
+    {
+        if (Screen.width == fittedSize.width && Screen.height == fittedSize.height) return;
+        fittedSize = (Screen.width, Screen.height);
+        if (Screen.height <= 0) return;
+        isTablet = Screen.width / (float)Screen.height > UIUtils.PHONE_ASPECT;
+        if (CanvasScaler is not null) CanvasScaler.matchWidthOrHeight = isTablet ? 1f : 0f;
     }
 
     public void InitPages()

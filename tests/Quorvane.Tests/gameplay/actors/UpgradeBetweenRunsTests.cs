@@ -6,7 +6,7 @@ namespace Quorvane.Tests;
 public class UpgradeBetweenRunsTests
 {
     [Fact]
-    public void Damage_bought_on_the_menu_between_two_runs_makes_the_next_run_shoot_harder()
+    public void Damage_bought_in_the_menu_panel_between_two_runs_makes_the_next_run_shoot_harder()
     {
         using var game = new GameHost().BootToMenu();
         var host = game.Host;
@@ -16,7 +16,7 @@ public class UpgradeBetweenRunsTests
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGameOver>(), 300), "the first run failed");
         host.PointerUp();
         host.StepSeconds(1f);
-        game.Tap(UIController.GetPage<UIGameOver>()!.continueButton!);
+        game.TapWhenLive(UIController.GetPage<UIGameOver>()!.noThanksButton!);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "back on the menu");
         host.StepSeconds(1f);
 
@@ -24,7 +24,7 @@ public class UpgradeBetweenRunsTests
         float stageBefore = damage.GetCurrentStage().value;
         int money = CurrencyController.Get(CurrencyType.Money);
         Assert.True(DebugCommands.Run("money.add " + damage.GetNextStage()!.Price.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        Assert.True(DebugCommands.Run("upgrade.buy Damage"));
+        game.Tap(UIController.GetPage<UIMainMenu>()!.upgradesPanel!.GetItem(UpgradeType.Damage)!.upgradeButton!);
         Assert.Equal(1, damage.UpgradeLevel);
         Assert.Equal(money, CurrencyController.Get(CurrencyType.Money));
 

@@ -11,6 +11,8 @@ public class GameSessionTests
     [
         Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
         Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
+        // A clean data folder has no remote configuration, so the gift card's fetch finds no key.
+        "GunGift nije pronađen u Remote Config.",
     ];
 
     [Fact]
@@ -91,7 +93,7 @@ public class GameSessionTests
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the run reached the chest and completed");
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIComplete>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIComplete>()!.noThanksButton!);
     }
 
     private static void LoseRun(GameHost game)
@@ -106,7 +108,7 @@ public class GameSessionTests
         Assert.False(GameController.IsGameplayActive);
         host.PointerUp();
         host.StepSeconds(1f);
-        BackToMenu(game, UIController.GetPage<UIGameOver>()!.continueButton!);
+        BackToMenu(game, UIController.GetPage<UIGameOver>()!.noThanksButton!);
     }
 
     private static void StartRun(GameHost game)
@@ -116,10 +118,10 @@ public class GameSessionTests
         Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
     }
 
-    private static void BackToMenu(GameHost game, Button continueButton)
+    private static void BackToMenu(GameHost game, Button noThanksButton)
     {
-        game.Tap(continueButton);
-        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "continue led back to the menu");
+        game.TapWhenLive(noThanksButton);
+        Assert.True(game.Host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120), "no thanks led back to the menu");
         game.Host.StepSeconds(1f);
     }
 

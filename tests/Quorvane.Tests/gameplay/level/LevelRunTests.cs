@@ -48,7 +48,7 @@ public class LevelRunTests
         Assert.Equal(1, GameController.Save.LevelNumber);
         host.StepSeconds(1f);
 
-        game.Tap(UIController.GetPage<UIComplete>()!.continueButton!);
+        game.TapWhenLive(UIController.GetPage<UIComplete>()!.noThanksButton!);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIMainMenu>(), 120));
         host.StepSeconds(1f);
         Assert.Equal("LEVEL 2", UILevelNumberText.Instance.Text);
