@@ -21,12 +21,6 @@ public class MonkeyRunTests
     // levels' content (meshes, labels); a leak per run or per page change grows far past it.
     private const long HEAP_SLACK = 4 * 1024 * 1024;
 
-    private static readonly string[] ExpectedWarnings =
-    [
-        Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
-        Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
-    ];
-
     [Fact]
     public void Twenty_thousand_frames_of_random_input_raise_nothing_and_leak_nothing()
     {
@@ -47,7 +41,8 @@ public class MonkeyRunTests
         long heapAtEnd = SettledHeap();
 
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
-        Assert.Equal(ExpectedWarnings, game.Logs.LinesAt(LogLevel.Warning).Distinct());
+        // A clean data folder's start-up warnings, each as often as the menu asks again, and nothing else.
+        Assert.Equal(GameSessionTests.ExpectedWarnings.Order(), game.Logs.LinesAt(LogLevel.Warning).Distinct().Order());
         Assert.True(levels.Count >= 4, $"the monkey played {levels.Count} levels");
         // The seed plays runs to both ends and visits the settings, so the checks below cover them.
         Assert.True(monkey.Opened(typeof(UIGame)) >= 5, $"the monkey started {monkey.Opened(typeof(UIGame))} runs");
