@@ -38,11 +38,15 @@ UPGRADES_CLOSE = ("Upgrades/Close",)
 GUNS_OPEN = "Main Menu/Guns Button"
 GUN_ROLL = ("Guns/Roll", "Guns/Unlock Random")
 GUNS_CLOSE = ("Guns/Close", "Guns/Back")
-LOADING_SCREEN = "Loading Screen"  # a canvas, not a button
+LOADING_SCREEN = "Loading Screen"  # canvases, not buttons
+GAME_HUD = "Game HUD"
 
-# Steering on the first level: the left lane holds the better gates and boosters. The drag is a
-# share of the window's width (the game scales a drag by the screen size).
-STEER_LEFT = 0.19
+# Steering on the first level: a short slide left takes the crowd through the fire-rate gate that
+# multiplies and onto the line that clears the barrels. The drag is a share of the window's width
+# (the game scales a drag by the screen size); on the headless host every slide from a tenth right to
+# an eighth left wins the level and a fifth left loses it, so a slide the game sees only part of
+# still wins.
+STEER_LEFT = 0.05
 FINGER_HEIGHT = 0.8
 
 START_DEADLINE = 60.0
@@ -272,11 +276,14 @@ class Run:
     def steer_and_shoot(self):
         g = self.game
         width, height = g.size()
-        # The finger goes down mid-screen, slides left into the left lane and stays down: the crowd
-        # steers through that lane's gates and shoots whatever stands ahead while it is held.
+        # The finger goes down mid-screen, slides a little left and stays down: the crowd steers
+        # through the gates and shoots whatever stands ahead while it is held.
         x, y = width / 2, height * FINGER_HEIGHT
+        g.wait_canvas(GAME_HUD, True, PAGE_DEADLINE)
         g.move(x, y)
         xdo("mousedown", "1")
+        # The drag counts from where the press lands, so the game must see the press before the slide.
+        time.sleep(0.3)
         started = time.monotonic()
         end = started + RUN_DEADLINE
         shot_mid = False
