@@ -21,23 +21,27 @@ import time
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 import xwin  # noqa: E402
 
-# The buttons, as the game's page templates name them: "Page/Button" is the button of that name on
-# that page (its object's path runs through the page), a bare name is that button on any page. A
-# step whose first button is not on its page is skipped, with a line saying so, while that page is
-# still missing from the game.
+# The buttons, as the game's page templates name them: "Page/Button" is the button of that name
+# under that page (its object's path runs through it). A step whose first button is not in the game
+# is skipped, with a line saying so, rather than failed.
 PLAY = "Main Menu/Tap To Play"
 SETTINGS = "Main Menu/Settings Button"
 SETTINGS_CLOSE = "Settings/Close"
 SOUND_TOGGLE = "Settings/SOUND Toggle"
-# The level complete page: "no thanks" once the reward has landed.
-COMPLETE_BUTTONS = ("Level Complete/No Thanks", "Level Complete/Continue")
-GAME_OVER_BUTTONS = ("Game Over/Continue", "Game Over/No Thanks", "Game Over/Revive")
-UPGRADES_OPEN = "Main Menu/Upgrades Button"
-UPGRADE_BUY = ("Upgrades/Damage", "Upgrades/Buy")
-UPGRADES_CLOSE = ("Upgrades/Close",)
-GUNS_OPEN = "Main Menu/Guns Button"
-GUN_ROLL = ("Guns/Roll", "Guns/Unlock Random")
-GUNS_CLOSE = ("Guns/Close", "Guns/Back")
+# The level complete page offers "no thanks" only once the reward's coins have landed.
+COMPLETE_PAGE = ("Level Complete/No Thanks", "Level Complete/Multiply")
+NO_THANKS = "Level Complete/No Thanks"
+GAME_OVER_PAGE = ("Game Over/Continue", "Game Over/No Thanks")
+# The upgrades stand on the menu's side; a stage the balance cannot pay has no tappable button.
+UPGRADE_BUY = "Main Menu/Upgrades/Buy"
+GUNS_OPEN = "Main Menu/Gun Collection"
+GUN_ROLL = "Gun Collection/Roll"
+GUN_BONUS_MONEY = "Gun Collection/Bonus Money"
+GUNS_CLOSE = "Gun Collection/Close"
+NEW_GUN_CONTINUE = "New Gun Popup/Continue"
+REWARDED_GET = "Rewarded Video/Get Reward Button"
+# The rewarded videos the player sits through at most to pay for a roll.
+MOST_BONUS_VIDEOS = 8
 LOADING_SCREEN = "Loading Screen"  # canvases, not buttons
 GAME_HUD = "Game HUD"
 
@@ -108,6 +112,19 @@ class Game:
                     return b
         return None
 
+    def find_all(self, spec):
+        page, _, name = spec.rpartition("/")
+        return [b for b in self.layout().get("buttons", []) if b["name"] == name and f"/{page}/" in f"/{b['path']}"]
+
+    def wait_until(self, condition, failure, deadline=PAGE_DEADLINE):
+        end = time.monotonic() + deadline
+        while time.monotonic() < end:
+            self.check_alive()
+            if condition():
+                return
+            time.sleep(0.05)
+        raise StepFailed(failure)
+
     def size(self):
         d = self.layout()
         return d.get("width", 0), d.get("height", 0)
@@ -142,14 +159,16 @@ class Game:
             time.sleep(0.05)
         raise StepFailed(f"{button['path']} was still there after {deadline:.0f} s")
 
-    def wait_canvas(self, name, shown, deadline=START_DEADLINE):
+    def wait_canvas(self, name, shown, deadline=START_DEADLINE, optional=False):
         end = time.monotonic() + deadline
         while time.monotonic() < end:
             self.check_alive()
             d = self.layout()
             if d and any(c["name"] == name for c in d.get("canvases", [])) == shown:
-                return
+                return True
             time.sleep(0.05)
+        if optional:
+            return False
         raise StepFailed(f"the {name} {'never showed' if shown else 'was still there'} after {deadline:.0f} s")
 
     def wait_menu(self):
@@ -225,6 +244,8 @@ class Run:
         self.shots = []
         self.skipped = []
         self.game = None
+        self.bought_upgrade = False
+        self.rolled_gun = False
 
     def shot(self, name):
         path = os.path.join(self.shots_dir, f"{len(self.shots) + 1:02d}-{name}.png")
@@ -296,9 +317,9 @@ class Run:
                 if not shot_mid and time.monotonic() - started > 6:
                     self.shot("run")
                     shot_mid = True
-                if g.find(COMPLETE_BUTTONS) is not None:
+                if g.find(COMPLETE_PAGE) is not None:
                     return
-                if g.find(GAME_OVER_BUTTONS) is not None:
+                if g.find(GAME_OVER_PAGE) is not None:
                     raise StepFailed("the crowd fell: the game over page showed")
                 time.sleep(0.1)
         finally:
@@ -306,30 +327,31 @@ class Run:
         raise StepFailed(f"the level complete page did not show within {RUN_DEADLINE:.0f} s")
 
     def level_complete(self):
-        # The reward's coins land before the page offers to go on; waiting for the button to hold
-        # still and fully shown waits for them.
-        button = self.game.wait_button(COMPLETE_BUTTONS, PAGE_DEADLINE)
+        g = self.game
+        # The reward's coins fly to the balance; "no thanks" turns tappable only once they have landed.
+        button = g.wait_button(NO_THANKS, PAGE_DEADLINE)
         self.shot("level-complete")
-        self.game.tap(button)
-        self.game.wait_button(PLAY, PAGE_DEADLINE)
+        g.tap(button)
+        g.wait_menu()
         self.shot("menu-level-2")
 
     def upgrades(self):
-        if self.game.wait_button(UPGRADES_OPEN, 2.0, optional=True) is None:
-            return self.skip("buy an upgrade", f"the menu has no {UPGRADES_OPEN}")
+        if self.game.wait_button(UPGRADE_BUY, 2.0, optional=True) is None:
+            return self.skip("buy an upgrade", f"the menu has no {UPGRADE_BUY}")
         self.step("buy an upgrade", self._buy_upgrade)
 
     def _buy_upgrade(self):
         g = self.game
-        g.tap_and_leave(UPGRADES_OPEN)
         buy = g.wait_button(UPGRADE_BUY)
         self.shot("upgrades")
+        before = [(b["y"], b["text"]) for b in g.find_all(UPGRADE_BUY)]
         g.tap(buy)
-        self.bought_upgrade = buy["name"]
-        time.sleep(0.5)
+        # Bought, the stage moves on and its price with it: the row's button shows the next price,
+        # or no button is tappable where the balance can no longer pay.
+        g.wait_until(lambda: [(b["y"], b["text"]) for b in g.find_all(UPGRADE_BUY)] != before,
+                     "no upgrade row changed after buying")
+        self.bought_upgrade = True
         self.shot("upgrade-bought")
-        g.tap_and_leave(UPGRADES_CLOSE)
-        g.wait_button(PLAY)
 
     def guns(self):
         if self.game.wait_button(GUNS_OPEN, 2.0, optional=True) is None:
@@ -339,11 +361,22 @@ class Run:
     def _roll_gun(self):
         g = self.game
         g.tap_and_leave(GUNS_OPEN)
-        roll = g.wait_button(GUN_ROLL)
+        g.wait_button(GUNS_CLOSE)
         self.shot("guns")
-        g.tap(roll)
-        time.sleep(1.0)
-        self.shot("gun-rolled")
+        # A roll costs more than the first level pays; the collection's bonus videos pay the rest.
+        for _ in range(MOST_BONUS_VIDEOS):
+            if g.wait_button(GUN_ROLL, 1.0, optional=True) is not None:
+                break
+            g.tap_and_leave(GUN_BONUS_MONEY)
+            g.wait_button(REWARDED_GET)
+            if not any("rewarded-video" in path for path in self.shots):
+                self.shot("rewarded-video")
+            g.tap_and_leave(REWARDED_GET)
+            g.wait_button(GUNS_CLOSE)
+        g.tap_and_leave(GUN_ROLL)
+        g.wait_button(NEW_GUN_CONTINUE)
+        self.shot("new-gun")
+        g.tap_and_leave(NEW_GUN_CONTINUE)
         g.tap_and_leave(GUNS_CLOSE)
         g.wait_button(PLAY)
         self.rolled_gun = True
@@ -383,9 +416,9 @@ class Run:
         volumes = first.get("volumes") or {}
         if volumes.get("Sound") != 0:
             problems.append(f"the sound volume is {volumes.get('Sound')}, not 0, after switching it off")
-        if getattr(self, "bought_upgrade", None) and not any((v or 0) > 0 for v in first.get("upgrades", {}).values()):
+        if self.bought_upgrade and not any((v or 0) > 0 for v in first.get("upgrades", {}).values()):
             problems.append("no upgrade level was saved after buying one")
-        if getattr(self, "rolled_gun", False) and len(first.get("ownedGuns", [])) < 2:
+        if self.rolled_gun and len(first.get("ownedGuns", [])) < 2:
             problems.append(f"after a roll only {first.get('ownedGuns')} are owned")
         for key in ("level", "currencies", "upgrades", "volumes", "selectedGun", "ownedGuns"):
             if first.get(key) != second.get(key):

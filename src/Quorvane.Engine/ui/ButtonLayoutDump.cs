@@ -7,8 +7,8 @@ namespace Quorvane.Engine;
 /// <summary>
 /// A development aid for driving the window from outside: while on, it writes the screen boxes of
 /// the buttons a tap would reach now (active, interactable, and topmost at their centre), in window
-/// pixels with the origin at the top left, and the names of the screen canvases drawing something,
-/// to a JSON file, so a script can find a button by its object name at any window size. The file is rewritten only when the list changes, at most ten
+/// pixels with the origin at the top left, with what they say, and the names of the screen canvases
+/// drawing something, to a JSON file, so a script can find a button by its object name at any window size. The file is rewritten only when the list changes, at most ten
 /// times a second, and always whole (atomic replace), so a reader never sees half of it.
 /// </summary>
 public static class ButtonLayoutDump
@@ -159,6 +159,7 @@ public static class ButtonLayoutDump
         w.WriteNumber("w", MathF.Round(box.width, 1));
         w.WriteNumber("h", MathF.Round(box.height, 1));
         w.WriteNumber("alpha", MathF.Round(alpha, 2));
+        w.WriteString("text", TextOf(button));
         w.WriteEndObject();
     }
 
@@ -180,6 +181,19 @@ public static class ButtonLayoutDump
             w.WriteEndObject();
         }
         w.WriteEndArray();
+    }
+
+    // What the button says (a price, a label), so a script sees a change a tap made.
+    private static string TextOf(Button button)
+    {
+        var sb = new StringBuilder();
+        foreach (var text in button.gameObject.GetComponentsInChildren<Text>())
+        {
+            if (string.IsNullOrEmpty(text.text)) continue;
+            if (sb.Length > 0) sb.Append(' ');
+            sb.Append(text.text);
+        }
+        return sb.ToString();
     }
 
     private static string PathOf(Transform t)
