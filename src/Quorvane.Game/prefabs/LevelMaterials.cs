@@ -27,7 +27,7 @@ public static class LevelMaterials
         new(0.5f, 0.9f, 0.45f), new(0.35f, 0.75f, 1f), new(0.65f, 0.5f, 1f),
     };
 
-    private static Material Translucent(string name, Color color)
+    internal static Material Translucent(string name, Color color)
     {
         var m = Materials.Make(name, color);
         m.renderQueueTransparent = true;

@@ -15,11 +15,7 @@ public static class LevelTemplates
         Template.Register("Road Wide", root => Road(root, 8f));
         Template.Register("Environment City", City);
         Template.Register("Environment Park", Park);
-        Template.Register("Gate Numerical", root => Gate<GateBehavior>(root, LevelMaterials.GateGood));
-        Template.Register("Gate Specific", root => Gate<SpecificGateBehavior>(root, LevelMaterials.GateGift));
-        Template.Register("Booster Numerical", root => Booster(root, PrimitiveType.Sphere, LevelMaterials.Booster));
-        Template.Register("Booster Character", root => Booster(root, PrimitiveType.Capsule, LevelMaterials.BoosterGift));
-        Template.Register("Booster Weapon", root => Booster(root, PrimitiveType.Box, LevelMaterials.BoosterGift));
+        PickupTemplates.Register();
         ObstacleTemplates.Register();
         DropTemplates.Register();
         Template.Register("Enemy Grunt", Enemy);
@@ -68,26 +64,6 @@ public static class LevelTemplates
             Shapes.Add(t, PrimitiveType.Sphere, LevelMaterials.Ground, new Vector3(x, 2.4f, z), new Vector3(2.2f));
             Shapes.Add(t, PrimitiveType.Box, LevelMaterials.Buildings, new Vector3(-side * 12f, 2.5f, z), new Vector3(3f, 5f + i % 3, 3f));
         }
-    }
-
-    private static void Gate<T>(GameObject root, Material panel) where T : GateBehavior, new()
-    {
-        root.AddComponent<T>();
-        root.layer = Layers.NameToLayer("Pickup");
-        var t = root.transform;
-        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.GatePost, new Vector3(-1.3f, 1.25f, 0f), new Vector3(0.2f, 2.5f, 0.2f));
-        Shapes.Add(t, PrimitiveType.Box, LevelMaterials.GatePost, new Vector3(1.3f, 1.25f, 0f), new Vector3(0.2f, 2.5f, 0.2f));
-        Shapes.Add(t, PrimitiveType.Box, panel, new Vector3(0f, 1.3f, 0f), new Vector3(2.4f, 2.2f, 0.08f));
-        Shapes.Trigger(root, new Vector3(0f, 1.25f, 0f), new Vector3(2.6f, 2.5f, 0.3f));
-    }
-
-    private static void Booster(GameObject root, PrimitiveType shape, Material material)
-    {
-        root.AddComponent<BoosterBehavior>();
-        root.layer = Layers.NameToLayer("Pickup");
-        Shapes.Add(root.transform, shape, material, new Vector3(0f, 0.6f, 0f), new Vector3(0.55f));
-        Shapes.Add(root.transform, PrimitiveType.Cylinder, LevelMaterials.GatePost, new Vector3(0f, 0.02f, 0f), new Vector3(0.9f, 0.02f, 0.9f));
-        Shapes.Trigger(root, new Vector3(0f, 0.6f, 0f), new Vector3(0.8f));
     }
 
     private static void Enemy(GameObject root)

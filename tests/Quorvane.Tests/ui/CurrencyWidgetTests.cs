@@ -74,7 +74,8 @@ public class CurrencyWidgetTests
 
         var buzzes = Assert.IsType<DesktopHapticWrapper>(Haptic.WRAPPER).Played;
         Assert.Equal(2, buzzes.Count);
-        Assert.All(buzzes, buzz => Assert.Equal(new[] { 50L }, buzz.Timings));
+        // The light pattern: one full-strength pulse of 0.3 s.
+        Assert.All(buzzes, buzz => Assert.Equal(new[] { 300L }, buzz.Timings));
     }
 
     [Fact]

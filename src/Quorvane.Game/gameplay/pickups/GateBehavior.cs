@@ -1,26 +1,126 @@
 namespace Quorvane;
 
-/// <summary>A gate across part of the road. Its effect on the crowd comes with the gates' own work.</summary>
-public class GateBehavior : LevelObject, IPickableGameplayElement
+/// <summary>
+/// A gate across part of the road. The crowd runs through it once: it applies its effect, tells its
+/// row, and shrinks away. Crowd bullets hit it with a spark, a sound and a bounce.
+/// </summary>
+public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 {
-    public GateType GateType { get; private set; }
-    public bool CanBePickedUp { get; set; } = true;
-    public float PosZ => transform.position.Z;
+    public const string PARTICLE_HIT_NAME = "Gate Hit";
+    private const string WRONG_DATA = "You are trying to init GateBehavior with the wrong data!";
+    private const float BOUNCE_SCALE = 1.1f;
+    private const float BOUNCE_DURATION = 0.15f;
+
+    public GateLevelData? Data { get; private set; }
+    public Collider? gateCollider;
+    public ParticleSystem? gatePickUpParticle;
+    public Transform? gateVisuals;
+    public Transform? bouncableVisuals;
+    public bool IsInited { get; private set; }
+    public bool CanBePickedUp { get; set; }
+    private TweenCase? bounceCase;
 
     public event IPickableGameplayElement.PickedUp? OnPickedUp;
+
+    private TweenCase? shrinkCase;
+    private ParticleCase? particleCase;
+    private ReplayableTween? bounce;
+    private readonly SimpleCallback clear;
+
+    public GateBehavior() => clear = Clear;
+
+    public GateType GateType => Data?.gateType ?? GateType.GiveCharacter;
+    public float PosZ => Data?.position.Z ?? transform.position.Z;
+    public bool IsBouncing => bounceCase.ExistsAndActive();
+    public bool IsShrinking => shrinkCase.ExistsAndActive();
 
     public override void Init(AbstractLevelData data)
     {
         if (data is not GateLevelData gate)
         {
-            Log.Error($"You are trying to init {GetType().Name} with the wrong data!");
+            Data = null;
+            Log.Error(WRONG_DATA);
             return;
         }
-        base.Init(data);
-        GateType = gate.gateType;
+        Data = gate;
+        base.Init(gate);
+        // A pooled gate may come back from a shrink or a bounce that a level clear cut short.
+        ResetVisuals();
+        IsInited = true;
         CanBePickedUp = true;
     }
 
-    /// <summary>Tells the row this gate was taken.</summary>
-    internal void RaisePickedUp() => OnPickedUp?.Invoke(this);
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!CanBePickedUp || !IsInited) return;
+        var character = other.GetComponent<CharacterBehavior>();
+        if (character is null || character.IsDead || character.Player is null) return;
+        Apply(character.Player);
+        OnPickedUp?.Invoke(this);
+    }
+
+    public virtual void Apply(PlayerBehavior player)
+    {
+        if (!EngineObject.Exists(gatePickUpParticle) || !EngineObject.Exists(gateVisuals))
+        {
+            Clear();
+            return;
+        }
+        PlayParticle();
+        shrinkCase = PickupEffects.Shrink(gateVisuals!, clear);
+        if (gateCollider is not null) gateCollider.enabled = false;
+    }
+
+    public virtual void PlayParticle() => particleCase = PickupEffects.PlayPickUp(gatePickUpParticle, clear);
+
+    public virtual void GetHit(float damage, Vector3 hitPoint, float gunModifier)
+    {
+        if (!IsInited) return;
+        // A scene without the spark keeps its gates working, only without the spark.
+        if (ParticlesController.HasParticle(PARTICLE_HIT_NAME)) ParticlesController.PlayParticleAt(PARTICLE_HIT_NAME, hitPoint);
+        AudioController.PlaySound(AudioController.AudioClips.objectHit);
+        if (bounceCase.ExistsAndActive() || !HasBouncableVisuals()) return;
+        // One tween replayed for every bounce, and a spark with no handle: a volley into the gate makes no garbage of its own.
+        if (bounce is null)
+        {
+            bounce = new ReplayableTween(BOUNCE_DURATION, ScaleBounce, ResetBounce, HasBouncableVisuals);
+            bounce.SetCustomEasing(Ease.GetCustomEasingFunction(PickupEffects.REVERSABLE_BOUNCE));
+        }
+        bounceCase = bounce.StartTween();
+    }
+
+    private bool HasBouncableVisuals() => EngineObject.Exists(bouncableVisuals);
+
+    private void ScaleBounce(float t) => bouncableVisuals!.localScale = new Vector3(1f + (BOUNCE_SCALE - 1f) * t);
+
+    public override void Clear()
+    {
+        if (!IsInited) return;
+        IsInited = false;
+        shrinkCase.KillActive();
+        shrinkCase = null;
+        bounceCase.KillActive();
+        bounceCase = null;
+        PickupEffects.Detach(particleCase);
+        particleCase = null;
+        if (EngineObject.Exists(this))
+        {
+            if (gateCollider is not null) gateCollider.enabled = true;
+            ResetVisuals();
+        }
+        base.Clear();
+    }
+
+    public void PlayGateSound(bool positive) => PickupEffects.PlaySound(positive);
+
+    private void ResetVisuals()
+    {
+        if (EngineObject.Exists(gateVisuals)) gateVisuals!.localScale = Vector3.One;
+        ResetBounce();
+    }
+
+    private void ResetBounce()
+    {
+        if (EngineObject.Exists(bouncableVisuals)) bouncableVisuals!.localScale = Vector3.One;
+    }
 }

@@ -34,7 +34,8 @@ public class CrowdRunTests
             float swing = MathF.Sin(i / 20f) * Screen.width * 0.6f;
             host.PointerMove(centre + new Vector2(swing, 0f));
             host.Step();
-            foreach (var c in player.Characters) maxX = MathF.Max(maxX, MathF.Abs(c.transform.position.X));
+            // The crowd's centre is held on the road; the runners that gates add stand around it.
+            maxX = MathF.Max(maxX, MathF.Abs(MovementManager.CurrentMovementMode!.Position.X));
             maxBullets = Math.Max(maxBullets, BulletsInFlight());
         }
         Assert.True(player.IsShooting);

@@ -260,13 +260,21 @@ public class CrowdTests
     {
         using var f = new CrowdFixture(slots: 6);
         f.Player.StartLevel(CharacterType.Humanoid);
-        f.Player.AddCharactersBooster(OperationType.Multiply, 10f);
+        f.Player.AddCharactersBooster(Booster(OperationType.Multiply, 10f));
         Assert.Equal(6, f.Player.CharactersCount);
-        f.Player.AddCharactersBooster(OperationType.Divide, 4f);
+        f.Player.AddCharactersBooster(Booster(OperationType.Divide, 4f));
         Assert.Equal(2, f.Player.CharactersCount);
-        f.Player.AddCharactersBooster(OperationType.Minus, 5f);
+        f.Player.AddCharactersBooster(Booster(OperationType.Minus, 5f));
         Assert.Equal(1, f.Player.CharactersCount);
         Assert.Equal(0, f.Fails);
+    }
+
+    private static NumericalBoosterBehavior Booster(OperationType operation, float value)
+    {
+        NumericalBoosterBehavior booster = null!;
+        EngineLoop.Construct(() => booster = new GameObject("Booster").AddComponent<NumericalBoosterBehavior>());
+        booster.Init(new BoosterLevelData { boosterType = BoosterType.GiveCharacter, operationType = operation, numericalValue = value });
+        return booster;
     }
 
     [Fact]

@@ -52,7 +52,7 @@ public class LevelSpawnerTests
     private static void Probe(LevelsDatabase db)
     {
         db.gatesData[0].template = Probed<GateBehavior>("gate");
-        db.boostersData[0].template = Probed<BoosterBehavior>("booster");
+        db.boostersData[0].template = Probed<NumericalBoosterBehavior>("booster");
         db.obstaclesData[0].template = Probed<ObstacleBehavior>("obstacle");
         db.environmentData[0].template = Probed<EnvironmentBehavior>("environment");
         db.enemiesData[0].template = Probed<EnemyBehavior>("enemy");
@@ -121,7 +121,7 @@ public class LevelSpawnerTests
         Assert.Equal(2, s.PickableGroups.Count);
         Assert.Equal(new Vector3(0, 0, 60), booster.transform.position);
 
-        gate.RaisePickedUp();
+        s.PickableGroups.First(g => g.Pickables.Contains(gate)).OnPickedUp(gate);
         Assert.False(gate.CanBePickedUp);
         Assert.True(booster.CanBePickedUp);
     }

@@ -109,7 +109,7 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
             var gun = GunBehavior.transform;
             gun.SetParent(GunHolder, false);
             string gunId = GunBehavior.GunData?.id ?? id;
-            var record = FindPlacement(gunId);
+            var record = WeaponPlacements.Find(weaponPlacementData, gunId);
             if (record is not null) TransferWeaponData(gunId, gun);
             else
             {
@@ -122,37 +122,14 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         Player?.RecalculateStatsForCharacter(this);
     }
 
-    private WeaponPlacementData? FindPlacement(string weaponId)
-    {
-        if (weaponPlacementData is null) return null;
-        for (int i = 0; i < weaponPlacementData.Count; i++)
-            if (weaponPlacementData[i].weaponId == weaponId) return weaponPlacementData[i];
-        return null;
-    }
+    public virtual void TransferWeaponData(string weaponId, Transform weapon) => WeaponPlacements.Transfer(WeaponPlacementData, weaponId, weapon);
 
-    public virtual void TransferWeaponData(string weaponId, Transform weapon)
-    {
-        var record = FindPlacement(weaponId);
-        if (record is not null) record.Apply(weapon);
-        else WeaponPlacementData.Add(new WeaponPlacementData(weaponId, weapon));
-    }
-
-    public virtual void SetWeaponData(string weaponId, Transform weapon)
-    {
-        var record = FindPlacement(weaponId);
-        if (record is not null) record.SetData(weapon);
-        else WeaponPlacementData.Add(new WeaponPlacementData(weaponId, weapon));
-    }
+    public virtual void SetWeaponData(string weaponId, Transform weapon) => WeaponPlacements.Store(WeaponPlacementData, weaponId, weapon);
 
     public virtual bool HasWeaponDataChanged(string weaponId, Transform weapon)
-        => FindPlacement(weaponId)?.HasDataChanged(weapon) ?? true;
+        => WeaponPlacements.HasChanged(weaponPlacementData, weaponId, weapon);
 
-    public virtual void CloneWeaponPlacementData(IWeaponPlacementReceiver other)
-    {
-        var copy = new List<WeaponPlacementData>(other.WeaponPlacementData.Count);
-        foreach (var record in other.WeaponPlacementData) copy.Add(record.Clone());
-        weaponPlacementData = copy;
-    }
+    public virtual void CloneWeaponPlacementData(IWeaponPlacementReceiver other) => weaponPlacementData = WeaponPlacements.Clone(other);
 
     public void RecalculateBulletRange(List<StatModifier> modifiers, float minRange)
         => GunBehavior?.RecalculateBulletRange(modifiers, minRange);

@@ -309,9 +309,9 @@ public sealed class PlayerBehavior : Behaviour
     }
 
     /// <summary>Sets the head count to the booster's operation applied to it, within 1 and the slot count.</summary>
-    public void AddCharactersBooster(OperationType operation, float value)
+    public void AddCharactersBooster(NumericalBoosterBehavior booster)
     {
-        float applied = BoosterHelper.ApplyBoosterToValue(operation, characters.Count, value);
+        float applied = booster.ApplyBoosterToValue(characters.Count);
         int target = float.IsNaN(applied) ? 1 : (int)Math.Clamp(Math.Round((double)applied, MidpointRounding.ToEven), 1, characterPositions.Count);
         while (characters.Count < target)
         {
