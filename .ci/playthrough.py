@@ -45,10 +45,10 @@ MOST_BONUS_VIDEOS = 8
 LOADING_SCREEN = "Loading Screen"  # canvases, not buttons
 GAME_HUD = "Game HUD"
 
-# Steering on the first level: a short slide left takes the crowd through the fire-rate gate that
-# multiplies and onto the line that clears the barrels. The drag is a share of the window's width
-# (the game scales a drag by the screen size); on the headless host every slide from a tenth right to
-# an eighth left wins the level and a fifth left loses it, so a slide the game sees only part of
+# Steering on the first level: a short slide left, then the finger held still, takes the crowd
+# through the gates and past the walls with its runners. The drag is a share of the window's width
+# (the game scales a drag by the screen size); on the headless host every slide from a tenth right
+# to a fifth left wins the level at 20 to 60 frames a second, so a slide the game sees only part of
 # still wins.
 STEER_LEFT = 0.05
 FINGER_HEIGHT = 0.8
