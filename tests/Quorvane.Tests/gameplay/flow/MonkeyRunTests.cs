@@ -104,7 +104,8 @@ public class MonkeyRunTests
         public void Act()
         {
             int roll = random.Next(100);
-            if (roll < 30) TapButton();
+            if (roll < 12) Play();
+            else if (roll < 30) TapButton();
             else if (roll < 45) Tap(RandomPoint());
             else if (roll < 65) Drag();
             else if (roll < 80) Hold();
@@ -112,6 +113,19 @@ public class MonkeyRunTests
             else if (roll < 92) JumpLevel();
             else Idle();
             NotePage();
+        }
+
+        // The menu has many buttons now; a player comes back to the one that starts a run.
+        private void Play()
+        {
+            var play = UIController.GetPage<UIMainMenu>()?.playButton;
+            if (!UIController.IsDisplayed<UIMainMenu>() || play is null)
+            {
+                TapButton();
+                return;
+            }
+            if (random.Next(2) == 0) JumpLevel();
+            Tap(play.rectTransform.GetScreenRect().center);
         }
 
         private Vector2 RandomPoint() => new(random.NextSingle() * Screen.width, random.NextSingle() * Screen.height);
@@ -156,7 +170,7 @@ public class MonkeyRunTests
         private void Hold()
         {
             game.Host.PointerDown(RandomPoint());
-            Steps(random.Next(30, 400));
+            Steps(random.Next(30, 240));
             game.Host.PointerUp();
             game.Host.Step();
         }
