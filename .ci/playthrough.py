@@ -249,8 +249,10 @@ class Run:
 
     def shot(self, name):
         path = os.path.join(self.shots_dir, f"{len(self.shots) + 1:02d}-{name}.png")
-        xwin.screenshot(path)
+        colours = xwin.screenshot(path)
         self.shots.append(path)
+        if colours < 2:
+            raise StepFailed(f"the window showed one flat colour in {path}")
 
     def step(self, name, action):
         print(f"step: {name}", flush=True)

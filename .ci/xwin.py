@@ -4,7 +4,8 @@ close(window): asks a window to close as a window manager's close button does, w
 WM_DELETE_WINDOW client message; the program then runs its own quit path. (Destroying the window,
 as `xdotool windowclose` does, pulls it from under the program instead.)
 
-screenshot(path): writes the whole screen as a PNG.
+screenshot(path): writes the whole screen as a PNG and returns how many colours a sample of its
+pixels holds (1 for a blank screen).
 """
 import ctypes
 import ctypes.util
@@ -107,6 +108,7 @@ def screenshot(path):
         rgb[0::3], rgb[1::3], rgb[2::3] = line[2::4], line[1::4], line[0::4]
         rows += b"\x00" + rgb
     _write_png(path, width, height, bytes(rows))
+    return len({raw[y * stride + x * 4: y * stride + x * 4 + 3] for y in range(0, height, 8) for x in range(0, width, 8)})
 
 
 def _write_png(path, width, height, rows):
