@@ -267,9 +267,13 @@ class Run:
             raise StepFailed(f"step \"{name}\" failed: {e}") from None
         print(f"  done in {time.monotonic() - started:.1f} s", flush=True)
 
-    def skip(self, name, why):
-        print(f"step: {name}: SKIPPED ({why})", flush=True)
-        self.skipped.append(name)
+    def step_if_there(self, name, first_button, action):
+        """A step on a page the game may not have yet: skipped, and said so, when its button is missing."""
+        if self.game.wait_button(first_button, 2.0, optional=True) is None:
+            print(f"step: {name}: SKIPPED (the game has no {first_button})", flush=True)
+            self.skipped.append(name)
+            return
+        self.step(name, action)
 
     def read_save(self):
         out = subprocess.run(["dotnet", self.reader_dll, "--data-dir", self.data_dir], capture_output=True, text=True)
@@ -337,11 +341,6 @@ class Run:
         g.wait_menu()
         self.shot("menu-level-2")
 
-    def upgrades(self):
-        if self.game.wait_button(UPGRADE_BUY, 2.0, optional=True) is None:
-            return self.skip("buy an upgrade", f"the menu has no {UPGRADE_BUY}")
-        self.step("buy an upgrade", self._buy_upgrade)
-
     def _buy_upgrade(self):
         g = self.game
         buy = g.wait_button(UPGRADE_BUY)
@@ -354,11 +353,6 @@ class Run:
                      "no upgrade row changed after buying")
         self.bought_upgrade = True
         self.shot("upgrade-bought")
-
-    def guns(self):
-        if self.game.wait_button(GUNS_OPEN, 2.0, optional=True) is None:
-            return self.skip("roll a gun", f"the menu has no {GUNS_OPEN}")
-        self.step("roll a gun", self._roll_gun)
 
     def _roll_gun(self):
         g = self.game
@@ -435,8 +429,8 @@ class Run:
             self.step("tap to play", self.tap_to_play)
             self.step("steer through gates and shoot", self.steer_and_shoot)
             self.step("level complete, no thanks", self.level_complete)
-            self.upgrades()
-            self.guns()
+            self.step_if_there("buy an upgrade", UPGRADE_BUY, self._buy_upgrade)
+            self.step_if_there("roll a gun", GUNS_OPEN, self._roll_gun)
             self.step("settings: sound off", self.sound_off)
             self.step("quit by closing the window", self.quit)
             self.step("restart and check what was kept", self.check_kept)
