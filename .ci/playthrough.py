@@ -52,6 +52,8 @@ GAME_HUD = "Game HUD"
 # still wins.
 STEER_LEFT = 0.05
 FINGER_HEIGHT = 0.8
+RUN_SHOTS = 6
+RUN_SHOT_EVERY = 3.0
 
 START_DEADLINE = 60.0
 PAGE_DEADLINE = 15.0
@@ -313,16 +315,18 @@ class Run:
         time.sleep(0.3)
         started = time.monotonic()
         end = started + RUN_DEADLINE
-        shot_mid = False
+        next_shot, shots = 6.0, 0
         try:
             for i in range(1, 21):
                 g.move(x - width * STEER_LEFT * i / 20, y)
                 time.sleep(0.03)
             while time.monotonic() < end:
                 g.check_alive()
-                if not shot_mid and time.monotonic() - started > 6:
-                    self.shot("run")
-                    shot_mid = True
+                # The run seen along the way: gates, walls, the finish and the chest.
+                if shots < RUN_SHOTS and time.monotonic() - started > next_shot:
+                    shots += 1
+                    self.shot(f"run-{shots}")
+                    next_shot += RUN_SHOT_EVERY
                 if g.find(COMPLETE_PAGE) is not None:
                     return
                 if g.find(GAME_OVER_PAGE) is not None:
