@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quorvane;
 using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
@@ -14,77 +13,88 @@ public static class Program
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(DesktopOptions.Usage);
-            return 2;
+            return ExitCode.Usage;
         }
         var console = new ConsoleLogSink();
         Log.AddSink(console);
+        using var signals = QuitSignals.Install();
         try
         {
-            // The engine starts clean first; opening the window then records the display's facts.
-            EngineLoop.Reset();
-            using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
-            host.Open();
-            Application.urlOpener = SystemBrowser.Open;
-            Application.SetDataPath(options.DataDir);
-            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-            if (options.Seed is int seed) RandomSource.InitState(seed);
-            RemoteConfig.FilePath = options.RemoteConfig;
-            GameApp.Start();
-            foreach (var command in options.Commands) DebugCommands.Queue(command);
-            if (options.Layout is not null) ButtonLayoutDump.Start(options.Layout);
-            host.Run();
-            return 0;
+            return Run(options, signals);
+        }
+        catch (NoWindowException e)
+        {
+            Log.Error(e.Message);
+            return ExitCode.Failed;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            return 1;
+            return ExitCode.Failed;
         }
         finally
         {
             Log.RemoveSink(console);
         }
     }
-}
 
-internal sealed class DesktopOptions
-{
-    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--remote-config FILE] [--command \"NAME ARGS\"]... [--layout FILE]";
-
-    public string? DataDir { get; private set; }
-    public int Frames { get; private set; }
-    public string? Screenshot { get; private set; }
-    public int? Seed { get; private set; }
-    public string? RemoteConfig { get; private set; }
-
-    /// <summary>Where to keep the list of tappable buttons for a script driving the window.</summary>
-    public string? Layout { get; private set; }
-    public List<string> Commands { get; } = new();
-
-    public static DesktopOptions? Parse(string[] args, out string error)
+    private static int Run(DesktopOptions options, QuitSignals signals)
     {
-        var o = new DesktopOptions();
-        error = "";
-        for (int i = 0; i < args.Length; i++)
+        // The engine starts clean first; opening the window then records the display's facts.
+        EngineLoop.Reset();
+        Application.SetDataPath(options.DataDir);
+        string? problem = Application.DataFolderProblem()
+            ?? ScreenshotProblem(options.Screenshot)
+            ?? (options.Headless ? null : DisplayProbe.Problem());
+        if (problem is not null)
         {
-            string arg = args[i];
-            string? value = i + 1 < args.Length ? args[i + 1] : null;
-            switch (arg)
-            {
-                case "--data-dir" when value is not null: o.DataDir = value; i++; break;
-                case "--command" when value is not null: o.Commands.Add(value); i++; break;
-                case "--screenshot" when value is not null: o.Screenshot = value; i++; break;
-                case "--remote-config" when value is not null: o.RemoteConfig = value; i++; break;
-                case "--layout" when value is not null: o.Layout = value; i++; break;
-                case "--frames" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int f) && f >= 0:
-                    o.Frames = f; i++; break;
-                case "--seed" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s):
-                    o.Seed = s; i++; break;
-                default:
-                    error = $"unknown or incomplete argument: {arg}";
-                    return null;
-            }
+            Log.Error(problem);
+            return ExitCode.Failed;
         }
-        return o;
+        bool screenshotWritten = options.Headless ? RunHeadless(options, signals) : RunWindow(options, signals);
+        return ExitCode.After(signals.Received, screenshotWritten || options.Screenshot is null);
+    }
+
+    /// <summary>Runs the game in the window until it closes, quits or spends its frames; returns whether the screenshot was written.</summary>
+    private static bool RunWindow(DesktopOptions options, QuitSignals signals)
+    {
+        using var host = new RaylibHost(new RaylibHostOptions { Frames = options.Frames, ScreenshotPath = options.Screenshot });
+        host.Open();
+        Application.urlOpener = SystemBrowser.Open;
+        StartGame(options, signals);
+        host.Run();
+        return host.ScreenshotWritten;
+    }
+
+    private static bool RunHeadless(DesktopOptions options, QuitSignals signals)
+    {
+        using var host = new HeadlessHost(seed: options.Seed ?? Environment.TickCount);
+        StartGame(options, signals);
+        HeadlessPacer.Run(host, options.Frames);
+        return false;
+    }
+
+    private static void StartGame(DesktopOptions options, QuitSignals signals)
+    {
+        // A back end starts the engine afresh, so the choices of the command line are made again here.
+        Application.SetDataPath(options.DataDir);
+        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+        if (options.Seed is int seed) RandomSource.InitState(seed);
+        RemoteConfig.FilePath = options.RemoteConfig;
+        // A signal that came while the window was opening still ends the run at its first frame.
+        if (signals.Received != 0) Application.Quit();
+        GameApp.Start();
+        foreach (var command in options.Commands) DebugCommands.Queue(command);
+        if (options.Layout is not null) ButtonLayoutDump.Start(options.Layout);
+    }
+
+    private static string? ScreenshotProblem(string? path)
+    {
+        if (path is null) return null;
+        string full = Path.GetFullPath(path);
+        if (Directory.Exists(full)) return $"The screenshot cannot be written to {full}: it is a folder";
+        string? folder = Path.GetDirectoryName(full);
+        string? why = string.IsNullOrEmpty(folder) ? null : WritableFolder.Problem(folder);
+        return why is null ? null : $"The screenshot cannot be written to {full}: its folder {folder} {why}";
     }
 }

@@ -32,21 +32,28 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     /// </summary>
     public static RaylibAudio? TryOpen(TimeSpan limit)
     {
+        // The probe is quiet: the sound library's own warnings about a missing device are not the player's business.
+        QuietAlsa.Install();
+        RL.SetTraceLogLevel(TraceLogLevel.None);
         var probe = new Thread(RL.InitAudioDevice) { IsBackground = true, Name = "Audio device probe" };
         probe.Start();
-        if (!probe.Join(limit))
+        bool answered = probe.Join(limit);
+        RL.SetTraceLogLevel(RaylibHost.TraceLevel);
+        if (!answered)
         {
-            Log.Warning("Audio: the sound device did not answer; running without sound");
+            Log.Warning(SilentLine("the sound device did not answer"));
             return null;
         }
         if (!RL.IsAudioDeviceReady())
         {
-            Log.Info("Audio: no sound device; running without sound");
+            Log.Info(SilentLine("no sound device was found"));
             return null;
         }
         RL.SetAudioStreamBufferSizeDefault(StreamChunk);
         return new RaylibAudio();
     }
+
+    public static string SilentLine(string why) => $"Audio: {why}; the game runs silent";
 
     public void Play(AudioSource source, float volume, float pan)
     {

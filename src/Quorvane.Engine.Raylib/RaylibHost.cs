@@ -23,6 +23,8 @@ public sealed class RaylibHostOptions
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     private readonly RaylibHostOptions options;
     private RaylibRenderer? renderer;
     private TextPainter? text;
@@ -34,14 +36,23 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibHost(RaylibHostOptions options) => this.options = options;
 
-    /// <summary>Opens the window. Call before the game registers its scenes (they may load GPU resources).</summary>
+    /// <summary>Whether the screenshot asked for was written (false when none was asked for).</summary>
+    public bool ScreenshotWritten { get; private set; }
+
+    /// <summary>
+    /// Opens the window. Call before the game registers its scenes (they may load GPU resources).
+    /// Throws <see cref="NoWindowException"/> when the display refuses a window.
+    /// </summary>
     public void Open()
     {
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (DisplayProbe.Problem() is string noDisplay) throw new NoWindowException(noDisplay);
+        RL.SetTraceLogLevel(TraceLevel);
         // No multisampling: under software GL a 4x buffer multiplies the cost of every clear, fill and
         // resolve, and measured it cut the frame rate to about a third.
         RL.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         RL.InitWindow(options.Width, options.Height, options.Title);
+        // Every drawing call after a failed start would touch a context that does not exist.
+        if (!RL.IsWindowReady()) throw new NoWindowException("The display did not open a window");
         RL.SetExitKey(KeyboardKey.Null);
         Screen.SetSize(RL.GetScreenWidth(), RL.GetScreenHeight());
         int refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
@@ -72,13 +83,13 @@ public sealed class RaylibHost : IDisposable
             EngineLoop.Frame(RL.GetFrameTime());
             if (last && options.ScreenshotPath is not null)
             {
-                SaveScreenshot(options.ScreenshotPath);
+                ScreenshotWritten = SaveScreenshot(options.ScreenshotPath);
                 shot = true;
             }
             RL.EndDrawing();
             if (last) break;
         }
-        if (options.ScreenshotPath is not null && !shot) Log.Warning("The window closed before the screenshot frame");
+        if (options.ScreenshotPath is not null && !shot) Log.Error("No screenshot was written: the game quit before the screenshot frame");
         EngineLoop.SendApplicationQuit();
     }
 
@@ -117,17 +128,27 @@ public sealed class RaylibHost : IDisposable
         RL.SetTargetFPS(target);
     }
 
-    private static void SaveScreenshot(string path)
+    private static bool SaveScreenshot(string path)
     {
         var full = Path.GetFullPath(path);
         var folder = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        try
+        {
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not write the screenshot to {full}: {e.Message}");
+            return false;
+        }
         Rlgl.DrawRenderBatchActive();
         var image = RL.LoadImageFromScreen();
-        bool ok = RL.ExportImage(image, full);
+        // The image library writes whatever it can and says nothing more; only a whole file counts.
+        bool ok = RL.ExportImage(image, full) && File.Exists(full) && new FileInfo(full).Length > 0;
         RL.UnloadImage(image);
         if (ok) Log.Info($"Screenshot written to {full}");
         else Log.Error($"Could not write the screenshot to {full}");
+        return ok;
     }
 
     public void Dispose()

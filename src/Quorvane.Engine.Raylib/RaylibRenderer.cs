@@ -232,7 +232,7 @@ internal sealed class RaylibRenderer : IDisposable
             batch.Matrices[batch.Count++] = Matrix4x4.Transpose(world);
             batch.LastUsedFrame = frame;
         }
-        opaque.Sort(NearestFirst.Instance);
+        opaque.Sort(NearestFirst.Order);
     }
 
     /// <summary>
@@ -251,6 +251,8 @@ internal sealed class RaylibRenderer : IDisposable
     private sealed class NearestFirst : IComparer<Batch>
     {
         public static readonly NearestFirst Instance = new();
+        // Sorting by an IComparer makes a new delegate of its Compare on every call; this one is made once.
+        public static readonly Comparison<Batch> Order = Instance.Compare;
         public int Compare(Batch? a, Batch? b) => a!.Nearest.CompareTo(b!.Nearest);
     }
 

@@ -45,7 +45,9 @@ public sealed class ConsoleLogSink : ILogSink
         lock (gate)
         {
             var writer = level == LogLevel.Error ? Console.Error : Console.Out;
-            writer.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}");
+            // A closed terminal (the hang-up that asks the game to quit) must not fail the save that follows.
+            try { writer.WriteLine(level == LogLevel.Info ? message : $"{level}: {message}"); }
+            catch (IOException) { }
         }
     }
 }

@@ -4,6 +4,8 @@ namespace Quorvane.Engine;
 public static class Application
 {
     private static string? dataPath;
+    // Set from a signal handler's thread and read by the frame loop.
+    private static volatile bool quitAsked;
 
     public static event Action? quitting;
 
@@ -27,7 +29,7 @@ public static class Application
     public static bool isPlaying => true;
     public static string platform { get; set; } = "Desktop";
     public static string version { get; set; } = "1.0";
-    public static bool quitRequested { get; private set; }
+    public static bool quitRequested => quitAsked;
 
     /// <summary>Opens a link in the system browser; the back end decides how, tests record it.</summary>
     public static Action<string>? urlOpener { get; set; }
@@ -42,7 +44,15 @@ public static class Application
 
     public static void SetDataPath(string? path) => dataPath = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
 
-    public static void Quit() => quitRequested = true;
+    public static void Quit() => quitAsked = true;
+
+    /// <summary>Null when the data folder can hold the save and preferences; otherwise one line naming it and why it cannot.</summary>
+    public static string? DataFolderProblem()
+    {
+        string path = dataPath ?? DefaultDataPath();
+        string? why = WritableFolder.Problem(path);
+        return why is null ? null : $"The data folder {path} cannot be used: it {why}";
+    }
 
     public static void OpenURL(string url)
     {
@@ -77,7 +87,7 @@ public static class Application
         targetFrameRate = -1;
         isFocused = true;
         isQuitting = false;
-        quitRequested = false;
+        quitAsked = false;
         quitting = null;
         urlOpener = null;
         internetReachabilityProvider = null;

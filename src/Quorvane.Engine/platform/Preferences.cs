@@ -13,6 +13,9 @@ public static class Preferences
 {
     public const string FILE_NAME = "prefs.json";
 
+    /// <summary>A real preferences file holds a few dozen short keys; one far past this is damaged or hostile, not read.</summary>
+    public const long MAX_FILE_BYTES = 1 << 20;
+
     private enum Kind { Int, Float, String }
 
     private readonly record struct Entry(Kind Kind, int Int, float Float, string? String);
@@ -21,6 +24,9 @@ public static class Preferences
     private static Dictionary<string, Entry>? entries;
     private static string? loadedFrom;
     private static bool dirty;
+    private static string? lastWriteError;
+    // Set when the file held entries that were ignored: before the first write leaves them out, the file is copied aside.
+    private static bool copyBeforeWrite;
 
     static Preferences() => EngineServices.OnReset(Forget);
 
@@ -62,7 +68,13 @@ public static class Preferences
         }
     }
 
-    /// <summary>Writes pending changes to the file; a failed write is logged and stays pending.</summary>
+    /// <summary>Whether a change has not reached the file (a write failed, or none was asked for yet).</summary>
+    public static bool HasUnsavedChanges
+    {
+        get { lock (Gate) return dirty && entries is not null; }
+    }
+
+    /// <summary>Writes pending changes to the file; a failed write stays pending and is logged once until the reason changes.</summary>
     public static void Save()
     {
         lock (Gate)
@@ -70,11 +82,16 @@ public static class Preferences
             if (!dirty || entries is null || loadedFrom is null) return;
             try
             {
+                if (copyBeforeWrite) KeepCopyOfIgnored(loadedFrom);
+                copyBeforeWrite = false;
                 AtomicFile.WriteAllText(loadedFrom, ToJson(entries));
                 dirty = false;
+                lastWriteError = null;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
+                if (e.Message == lastWriteError) return;
+                lastWriteError = e.Message;
                 Log.Error($"[Preferences]: Could not write {loadedFrom}: {e.Message}");
             }
         }
@@ -96,14 +113,24 @@ public static class Preferences
     {
         loadedFrom = Path.Combine(Application.persistentDataPath, FILE_NAME);
         var loaded = new Dictionary<string, Entry>(StringComparer.Ordinal);
+        AtomicFile.RemoveStale(loadedFrom);
+        if (Directory.Exists(loadedFrom))
+        {
+            Log.Error($"[Preferences]: {loadedFrom} is a folder, not a preferences file; preferences cannot be kept until it is moved away");
+            return loaded;
+        }
         if (!File.Exists(loadedFrom)) return loaded;
         try
         {
+            long length = new FileInfo(loadedFrom).Length;
+            if (length > MAX_FILE_BYTES)
+                throw new JsonException($"the file is {length} bytes, far more than preferences take (at most {MAX_FILE_BYTES})");
             using var document = JsonDocument.Parse(WithoutBom(File.ReadAllBytes(loadedFrom)));
             if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("the file does not hold a JSON object");
-            ReadSection(document.RootElement, "int", Kind.Int, loaded);
-            ReadSection(document.RootElement, "float", Kind.Float, loaded);
-            ReadSection(document.RootElement, "string", Kind.String, loaded);
+            int ignored = ReadSection(document.RootElement, "int", Kind.Int, loaded)
+                + ReadSection(document.RootElement, "float", Kind.Float, loaded)
+                + ReadSection(document.RootElement, "string", Kind.String, loaded);
+            copyBeforeWrite = ignored > 0;
         }
         // Text that is not valid UTF-8 or UTF-16 only shows when a key or value is read, as an InvalidOperationException.
         catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
@@ -119,15 +146,30 @@ public static class Preferences
     private static ReadOnlyMemory<byte> WithoutBom(byte[] bytes) =>
         bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? bytes.AsMemory(3) : bytes;
 
-    private static void ReadSection(JsonElement root, string name, Kind kind, Dictionary<string, Entry> into)
+    /// <summary>Reads one kind's entries; returns how many were ignored.</summary>
+    private static int ReadSection(JsonElement root, string name, Kind kind, Dictionary<string, Entry> into)
     {
-        if (!root.TryGetProperty(name, out var section)) return;
+        if (!root.TryGetProperty(name, out var section)) return 0;
         if (section.ValueKind != JsonValueKind.Object) throw new JsonException($"\"{name}\" is not an object");
+        int ignored = 0;
         foreach (var property in section.EnumerateObject())
         {
-            if (TryRead(property.Value, kind, out var entry)) into[property.Name] = entry;
-            else Log.Error($"[Preferences]: Ignored the {name} preference \"{property.Name}\": {property.Value.GetRawText()} is not a valid {name}");
+            if (TryRead(property.Value, kind, out var entry))
+            {
+                into[property.Name] = entry;
+                continue;
+            }
+            ignored++;
+            Log.Error($"[Preferences]: Ignored the {name} preference \"{LogText.Quote(property.Name)}\": {LogText.Quote(property.Value.GetRawText())} is not a valid {name}");
         }
+        return ignored;
+    }
+
+    /// <summary>The next write leaves out what was ignored; the file as it was is kept beside it.</summary>
+    private static void KeepCopyOfIgnored(string path)
+    {
+        string? copy = AtomicFile.CopyAside(path);
+        if (copy is not null) Log.Info($"[Preferences]: The file as it was is kept at {copy}");
     }
 
     private static bool TryRead(JsonElement value, Kind kind, out Entry entry)
@@ -186,7 +228,12 @@ public static class Preferences
     /// <summary>At quit whatever is pending reaches the file.</summary>
     internal static void SaveAtQuit()
     {
-        if (entries is not null) Save();
+        if (entries is null) return;
+        Save();
+        lock (Gate)
+        {
+            if (dirty) Log.Error($"[Preferences]: The preferences were not saved: {lastWriteError ?? "the file could not be written"}");
+        }
     }
 
     private static void Forget()
@@ -196,6 +243,8 @@ public static class Preferences
             entries = null;
             loadedFrom = null;
             dirty = false;
+            lastWriteError = null;
+            copyBeforeWrite = false;
         }
     }
 }

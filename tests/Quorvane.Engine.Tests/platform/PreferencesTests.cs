@@ -121,4 +121,56 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains(errors, e => e.Contains("\"big\""));
         Assert.False(Preferences.HasKey("big"));
     }
+
+    [Fact]
+    public void A_huge_bad_value_is_quoted_by_a_short_prefix_and_the_file_as_it_was_is_kept_before_the_next_write()
+    {
+        string huge = new('x', 200_000);
+        string content = "{\"int\":{\"ok\":2,\"" + huge + "\":\"" + huge + "\"}}";
+        File.WriteAllText(PrefsPath, content);
+
+        Assert.Equal(2, Preferences.GetInt("ok"));
+        string line = Assert.Single(logs.LinesAt(LogLevel.Error));
+        string quoted = new string('x', LogText.MAX_QUOTED) + "... (200000 characters)";
+        // The raw value starts with its quotation mark.
+        string raw = "\"" + new string('x', LogText.MAX_QUOTED - 1) + "... (200002 characters)";
+        Assert.Equal($"[Preferences]: Ignored the int preference \"{quoted}\": {raw} is not a valid int", line);
+        Assert.False(File.Exists(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+
+        Preferences.SetInt("more", 1);
+        Preferences.Save();
+        Assert.Equal(content, File.ReadAllText(PrefsPath + AtomicFile.CORRUPT_SUFFIX));
+        Preferences.SetInt("more", 2);
+        Preferences.Save();
+        Assert.False(File.Exists(PrefsPath + AtomicFile.CORRUPT_SUFFIX + ".1"));
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_preferences_is_kept_aside_unread()
+    {
+        string content = "{\"string\":{\"default_gun\":\"" + new string('g', (int)Preferences.MAX_FILE_BYTES) + "\"}}";
+        File.WriteAllText(PrefsPath, content);
+
+        Assert.False(Preferences.HasKey("default_gun"));
+        string line = Assert.Single(logs.LinesAt(LogLevel.Error));
+        Assert.Equal($"[Preferences]: {PrefsPath} could not be read (the file is {content.Length} bytes, far more than preferences take (at most {Preferences.MAX_FILE_BYTES})); starting with no preferences, the file was moved to {PrefsPath}{AtomicFile.CORRUPT_SUFFIX}", line);
+        Assert.Equal(content.Length, new FileInfo(PrefsPath + AtomicFile.CORRUPT_SUFFIX).Length);
+    }
+
+    [Fact]
+    public void A_folder_where_the_file_belongs_is_named_once_and_the_quit_says_nothing_was_saved()
+    {
+        Directory.CreateDirectory(PrefsPath);
+        Preferences.SetInt("FIRST_LAUNCH", 1);
+        Preferences.Save();
+        Preferences.Save();
+        host.Quit();
+
+        Assert.True(Preferences.HasUnsavedChanges);
+        var errors = logs.LinesAt(LogLevel.Error);
+        Assert.Equal(3, errors.Count);
+        Assert.Equal($"[Preferences]: {PrefsPath} is a folder, not a preferences file; preferences cannot be kept until it is moved away", errors[0]);
+        Assert.StartsWith($"[Preferences]: Could not write {PrefsPath}: ", errors[1]);
+        Assert.StartsWith("[Preferences]: The preferences were not saved: ", errors[2]);
+    }
 }

@@ -12,6 +12,14 @@ public static partial class SaveController
 {
     public const string SAVE_FILE_NAME = "save";
     public const string RECEIVER_NAME = "[SAVE CALLBACK RECIEVER]";
+    public const string UNREADABLE_NOTICE = "Your saved progress could not be read and was kept aside.";
+    public const string UNREADABLE_LEFT_NOTICE = "Your saved progress could not be read.";
+    public const float UNREADABLE_NOTICE_DURATION = 6f;
+
+    /// <summary>How long the quit waits for a write in flight before it gives up on it (a stalled disk, a network folder).</summary>
+    public static TimeSpan QuitWriteLimit { get; set; } = DEFAULT_QUIT_WRITE_LIMIT;
+
+    private static readonly TimeSpan DEFAULT_QUIT_WRITE_LIMIT = TimeSpan.FromSeconds(5);
 
     private static GlobalSave? globalSave;
     private static bool isSaveLoaded;
@@ -23,6 +31,8 @@ public static partial class SaveController
     private static readonly object WriteGate = new();
     private static readonly object ChainGate = new();
     private static Thread? lastWriter;
+    private static string? lastWriteError;
+    private static UnreadableSave? unreadableToTell;
 
     /// <summary>The storage back end; a <see cref="DefaultSaveWrapper"/> for the whole run unless a test replaces it.</summary>
     public static BaseSaveWrapper ActiveWrapper { get; set; } = new DefaultSaveWrapper();
@@ -123,11 +133,28 @@ public static partial class SaveController
         last?.Join();
     }
 
-    /// <summary>At quit nothing may be left unwritten: the write in flight finishes, and a pending change is written here.</summary>
+    /// <summary>Blocks until every write already started has finished or the time is up; true when they finished.</summary>
+    public static bool WaitForWrites(TimeSpan limit)
+    {
+        Thread? last;
+        lock (ChainGate) last = lastWriter;
+        return last is null || last.Join(limit);
+    }
+
+    /// <summary>
+    /// At quit nothing may be left unwritten: the write in flight finishes, and a pending change is
+    /// written here. What still did not reach the file is said plainly; <see cref="IsSaveRequired"/> stays set.
+    /// </summary>
     internal static void OnApplicationQuit()
     {
-        WaitForWrites();
+        if (!WaitForWrites(QuitWriteLimit))
+        {
+            isSaveRequired = true;
+            Log.Error($"[Save Controller]: Progress was not saved: the save file write did not finish within {QuitWriteLimit.TotalSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} s");
+            return;
+        }
         if (isSaveRequired) Save(false, false);
+        if (isSaveRequired) Log.Error($"[Save Controller]: Progress was not saved: {lastWriteError ?? "the save file could not be written"}");
     }
 
     private static void InitClear(float time)
@@ -145,12 +172,30 @@ public static partial class SaveController
         globalSave.Init(time);
         Log.Info("[Save Controller]: Save is loaded!");
         isSaveLoaded = true;
+        TellOnceLoadedIfUnreadable();
         OnSaveLoaded?.Invoke();
+    }
+
+    /// <summary>A save that could not be read starts the player over: they are told once, when the game is on screen.</summary>
+    private static void TellOnceLoadedIfUnreadable()
+    {
+        unreadableToTell = Serializer.TakeUnreadable();
+        if (unreadableToTell is not null) GameLoading.OnLoadingFinished += TellUnreadable;
+    }
+
+    private static void TellUnreadable()
+    {
+        GameLoading.OnLoadingFinished -= TellUnreadable;
+        var told = unreadableToTell;
+        unreadableToTell = null;
+        if (told is null) return;
+        SystemMessage.ShowMessage(told.KeptAt is null ? UNREADABLE_LEFT_NOTICE : UNREADABLE_NOTICE, UNREADABLE_NOTICE_DURATION);
     }
 
     private static IEnumerator AutoSave(float delay)
     {
-        var wait = new WaitForSeconds(delay);
+        // Real time: a paused game (time scale 0) still gets its changes to the file.
+        var wait = new WaitForSecondsRealtime(delay);
         while (true)
         {
             yield return wait;
@@ -199,7 +244,9 @@ public static partial class SaveController
             try
             {
                 wrapper.Save(snapshot, fileName);
-                if (regular) Log.Info("[Save Controller]: Game is saved!");
+                if (!regular) return;
+                lastWriteError = null;
+                Log.Info("[Save Controller]: Game is saved!");
             }
             catch (Exception e)
             {
@@ -209,6 +256,9 @@ public static partial class SaveController
                     return;
                 }
                 isSaveRequired = true;
+                // The same failure every auto-save is one line, not one every few seconds.
+                if (e.Message == lastWriteError) return;
+                lastWriteError = e.Message;
                 Log.Error($"[Save Controller]: The save file could not be written, it will be retried: {e.Message}");
             }
         }
@@ -220,6 +270,9 @@ public static partial class SaveController
         UnloadStatic();
         receiver = null;
         lastWriter = null;
+        lastWriteError = null;
+        unreadableToTell = null;
+        QuitWriteLimit = DEFAULT_QUIT_WRITE_LIMIT;
         ActiveWrapper = new DefaultSaveWrapper();
     }
 }

@@ -15,7 +15,7 @@ internal static class SaveFileReader
     {
         var root = NrbfDecoder.DecodeClassRecord(stream, leaveOpen: true);
         if (root.TypeName.FullName != GLOBAL_SAVE_TYPE)
-            throw new SerializationException($"the file holds a {root.TypeName.FullName}, not a {GLOBAL_SAVE_TYPE}");
+            throw new SerializationException($"the file holds a {LogText.Quote(root.TypeName.FullName)}, not a {GLOBAL_SAVE_TYPE}");
         long fileLength = stream.CanSeek ? stream.Length : long.MaxValue;
         return new GlobalSave
         {
@@ -52,7 +52,7 @@ internal static class SaveFileReader
     private static SavedDataContainer ReadContainer(SerializationRecord record)
     {
         if (record is not ClassRecord container || container.TypeName.FullName != CONTAINER_TYPE)
-            throw new SerializationException($"saveObjects holds a {record.TypeName.FullName}, not a {CONTAINER_TYPE}");
+            throw new SerializationException($"saveObjects holds a {LogText.Quote(record.TypeName.FullName)}, not a {CONTAINER_TYPE}");
         return new SavedDataContainer
         {
             hash = container.GetInt32("hash"),

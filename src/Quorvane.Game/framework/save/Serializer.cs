@@ -4,8 +4,21 @@ namespace Quorvane;
 public static class Serializer
 {
     private static string persistentDataPath = string.Empty;
+    private static UnreadableSave? unreadable;
 
-    static Serializer() => EngineServices.OnReset(() => persistentDataPath = string.Empty);
+    static Serializer() => EngineServices.OnReset(() =>
+    {
+        persistentDataPath = string.Empty;
+        unreadable = null;
+    });
+
+    /// <summary>The file the last load could not read, and where it was kept, once; null when every load read its file.</summary>
+    public static UnreadableSave? TakeUnreadable()
+    {
+        var last = unreadable;
+        unreadable = null;
+        return last;
+    }
 
     public static string PersistentDataPath
     {
@@ -33,6 +46,12 @@ public static class Serializer
     public static GlobalSave Deserialize(string fileName, bool logIfFileNotExists)
     {
         string path = PathAtPDP(fileName);
+        AtomicFile.RemoveStale(path);
+        if (Directory.Exists(path))
+        {
+            Log.Error($"[Save Controller]: {path} is a folder, not a save file; progress cannot be saved until it is moved away");
+            return new GlobalSave();
+        }
         if (!File.Exists(path))
         {
             if (logIfFileNotExists) Log.Warning($"[Save Controller]: File at path {path} does not exist!");
@@ -46,7 +65,8 @@ public static class Serializer
         catch (Exception e)
         {
             string? aside = AtomicFile.MoveAside(path);
-            Log.Error($"[Save Controller]: {e.Message} (the unreadable file {path} was {(aside is null ? "left in place" : "moved to " + aside)})");
+            unreadable = new UnreadableSave(path, aside);
+            Log.Error($"[Save Controller]: {LogText.Quote(e.Message, LogText.MAX_MESSAGE)} (the unreadable file {path} was {(aside is null ? "left in place" : "moved to " + aside)})");
             return new GlobalSave();
         }
     }

@@ -158,6 +158,18 @@ public class SaveControllerTests
     }
 
     [Fact]
+    public void A_paused_game_still_gets_its_changes_to_the_file_on_the_auto_save_timer()
+    {
+        using var game = StartController(2f);
+        SaveController.GetSaveObject<SimpleIntSave>("coins");
+        Time.timeScale = 0f;
+        SaveController.MarkAsSaveIsRequired();
+        game.Host.StepSeconds(2.05f);
+        SaveController.WaitForWrites();
+        Assert.Contains("[Save Controller]: Game is saved!", game.Logs.Lines);
+    }
+
+    [Fact]
     public void Quitting_writes_a_pending_change_at_once()
     {
         using var game = StartController();

@@ -184,7 +184,28 @@ public class SaveFileTests
 
         var save = Serializer.Deserialize("save", true);
         Assert.Equal("{\"value\":5}", save.saveObjects![0].json);
-        Assert.Empty(game.Logs.Lines);
+        Assert.Equal([$"Removed {path}{AtomicFile.TEMP_SUFFIX}, left behind by a write that was interrupted"], game.Logs.Lines);
+        Assert.False(File.Exists(path + AtomicFile.TEMP_SUFFIX));
+    }
+
+    [Fact]
+    public void A_whole_temporary_file_is_never_taken_for_the_save_and_the_start_removes_it()
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-test-").FullName;
+        try
+        {
+            using var game = new GameHost(dataDir: dir);
+            Serializer.Serialize(Flushed(1, LocalExit, (5, "{\"value\":5}")), "save");
+            // Killed after the temporary file was complete but before the rename made it the save.
+            File.WriteAllBytes(Path.Combine(dir, "save" + AtomicFile.TEMP_SUFFIX), Write(Flushed(1, LocalExit, (5, "{\"value\":6}"))));
+            File.WriteAllText(Path.Combine(dir, Preferences.FILE_NAME + AtomicFile.TEMP_SUFFIX), "{\"int\":{\"FIRST_LAUNCH\":7}}");
+
+            game.Boot();
+            Assert.Equal("{\"value\":5}", SaveController.GetGlobalSave().saveObjects!.Single(c => c.hash == 5).json);
+            Assert.NotEqual(7, Preferences.GetInt("FIRST_LAUNCH", 0));
+            Assert.Empty(Directory.GetFiles(dir, "*" + AtomicFile.TEMP_SUFFIX));
+        }
+        finally { Directory.Delete(dir, true); }
     }
 
     [Fact]

@@ -35,4 +35,40 @@ public class SaveInGameTests
         next.Boot();
         Assert.Equal(4, SaveController.GetSaveObject<LevelNumberSave>(GameController.LEVEL_NUMBER_SAVE_NAME)!.LevelNumber);
     }
+
+    [Fact]
+    public void An_unreadable_save_is_kept_aside_the_log_names_it_and_the_player_is_told_once()
+    {
+        string dir = Directory.CreateTempSubdirectory("quorvane-test-").FullName;
+        string path = Path.Combine(dir, SaveController.SAVE_FILE_NAME);
+        File.WriteAllText(path, "not a save at all");
+        try
+        {
+            using var game = new GameHost(dataDir: dir).Boot();
+
+            var message = SystemMessage.Instance!;
+            // Told as the loading screen goes.
+            Assert.True(game.Host.StepUntil(() => message.IsMessageShown, 300));
+            Assert.Equal(SaveController.UNREADABLE_NOTICE, message.messageText!.text);
+            string line = Assert.Single(game.Logs.LinesAt(LogLevel.Error));
+            Assert.Contains($"the unreadable file {path} was moved to {path}{AtomicFile.CORRUPT_SUFFIX}", line);
+            Assert.Equal("not a save at all", File.ReadAllText(path + AtomicFile.CORRUPT_SUFFIX));
+
+            // Gone after its time, and not shown again when the game scene loads anew.
+            game.Host.StepSeconds(SaveController.UNREADABLE_NOTICE_DURATION + 1f);
+            Assert.False(message.IsMessageShown);
+            GameController.Reload();
+            game.Host.StepFrames(30);
+            Assert.False(message.IsMessageShown);
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+
+    [Fact]
+    public void A_readable_save_tells_the_player_nothing()
+    {
+        using var game = new GameHost().Boot();
+        game.Host.StepSeconds(3f);
+        Assert.False(SystemMessage.Instance!.IsMessageShown);
+    }
 }

@@ -115,4 +115,44 @@ public class SaveWriteTests
         Assert.Equal("{\"value\":2}", stored.saveObjects![0].json);
         Assert.Equal(DateTimeKind.Local, stored.lastExitTime.Kind);
     }
+
+    [Fact]
+    public void A_write_that_does_not_finish_in_time_at_quit_is_reported_as_progress_not_saved()
+    {
+        using var game = new GameHost();
+        var wrapper = new HeldWrapper();
+        SaveController.ActiveWrapper = wrapper;
+        SaveController.QuitWriteLimit = TimeSpan.FromMilliseconds(200);
+        StartAndSaveCoinsInBackground(1);
+
+        game.Host.Quit();
+
+        Assert.True(SaveController.IsSaveRequired);
+        Assert.Equal(["[Save Controller]: Progress was not saved: the save file write did not finish within 0.2 s"], game.Logs.LinesAt(LogLevel.Error));
+        Assert.DoesNotContain("[Save Controller]: Game is saved!", game.Logs.Lines);
+        wrapper.Release.Release();
+    }
+
+    [Fact]
+    public void A_write_that_keeps_failing_is_one_line_until_the_quit_says_progress_was_not_saved()
+    {
+        using var game = new GameHost();
+        Directory.CreateDirectory(Path.Combine(game.DataDir, "save" + AtomicFile.TEMP_SUFFIX));
+        SaveController.Init(0f, false, -1f);
+        for (int i = 0; i < 3; i++)
+        {
+            SaveController.GetSaveObject<SimpleIntSave>("coins")!.Value = i;
+            SaveController.MarkAsSaveIsRequired();
+            game.Host.Focus(false);
+            SaveController.WaitForWrites();
+        }
+
+        game.Host.Quit();
+
+        var errors = game.Logs.LinesAt(LogLevel.Error);
+        Assert.Equal(2, errors.Count);
+        Assert.StartsWith("[Save Controller]: The save file could not be written, it will be retried: ", errors[0]);
+        Assert.Equal("[Save Controller]: Progress was not saved: " + errors[0][(errors[0].IndexOf("retried: ", StringComparison.Ordinal) + 9)..], errors[1]);
+        Assert.True(SaveController.IsSaveRequired);
+    }
 }
