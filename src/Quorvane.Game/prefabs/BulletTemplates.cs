@@ -40,5 +40,8 @@ public static class BulletTemplates
         }
         var collider = root.AddComponent<BoxCollider>();
         collider.size = new Vector3(size * 1.5f, size * 1.5f, 0.6f);
+        // A trigger: the runners' bodies are plain colliders, and two plain colliders never meet, so an
+        // enemy's shot would pass through every runner.
+        collider.isTrigger = true;
     });
 }

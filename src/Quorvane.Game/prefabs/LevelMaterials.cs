@@ -14,8 +14,6 @@ public static class LevelMaterials
     public static readonly Material GateGift = Translucent("Gate Gift", new Color(0.45f, 0.95f, 0.45f, 0.55f));
     public static readonly Material Booster = Materials.Make("Booster", new Color(1f, 0.82f, 0.2f), rim: true);
     public static readonly Material BoosterGift = Materials.Make("Booster Gift", new Color(0.4f, 0.95f, 0.55f), rim: true);
-    public static readonly Material Enemy = Materials.Make("Enemy", new Color(0.85f, 0.2f, 0.25f), rim: true);
-    public static readonly Material Dark = Materials.Make("Dark", new Color(0.2f, 0.2f, 0.26f));
     public static readonly Material FinishWhite = Materials.Make("Finish White", new Color(1f, 1f, 1f));
     public static readonly Material FinishBlack = Materials.Make("Finish Black", new Color(0.15f, 0.15f, 0.2f));
     public static readonly Material Chest = Materials.Make("Chest", new Color(0.7f, 0.42f, 0.18f), rim: true);

@@ -1,49 +1,121 @@
 namespace Quorvane;
 
 /// <summary>
-/// The stretch after the first finish line that ends at the chest; it stands where that finish
-/// stands. Reaching its end stops the run and completes the level after the chest's pause.
+/// The stretch behind the first finish line: coloured stripes, its own obstacles, a second finish
+/// line and the chest. The first runner over the first line sets the chest shaking; the first over
+/// the second stops the run, opens the chest and completes the level 3 s later.
 /// </summary>
 public sealed class BonusStageBehavior : Behaviour
 {
-    /// <summary>How far past the stage's start its end (the chest) lies.</summary>
-    public float stageLength = 32f;
+    public SecondStageFinishBehavior? finish;
+    public ChestBehavior? chest;
+    public Transform? stripesParent;
+    public List<Color> stripesColors = new();
+    public List<MeshRenderer> stripes = new();
 
-    private bool reached;
+    private List<ObstacleBehavior> obstacles = new();
+    private FirstStageFinishBehavior? firstStageFinish;
     private TweenCase? delayTweenCase;
+    private readonly SimpleCallback onStartedBonusStage;
+    private readonly SimpleCallback onFinishReached;
+    private bool reached;
+
+    public BonusStageBehavior()
+    {
+        onStartedBonusStage = OnStartedBonusStage;
+        onFinishReached = OnFinishReached;
+    }
 
     public BonusStageData? Data { get; private set; }
-    public FirstStageFinishBehavior? FirstStageFinish { get; private set; }
+    public FirstStageFinishBehavior? FirstStageFinish => firstStageFinish;
+    public IReadOnlyList<ObstacleBehavior> Obstacles => obstacles;
     public bool IsReached => reached;
+    public bool IsCompletionPending => delayTweenCase.ExistsAndActive();
+
+    protected override void Awake()
+    {
+        obstacles = new List<ObstacleBehavior>(GetComponentsInChildren<ObstacleBehavior>(true));
+        RideWithStage();
+        ColourStripes();
+    }
+
+    /// <summary>
+    /// In the sideways mode the first finish line comes toward the crowd and the stage follows it
+    /// (its stripes and obstacles would otherwise stay far off); so what sits on the stage rides
+    /// with it rather than sliding a second time on its own.
+    /// </summary>
+    private void RideWithStage()
+    {
+        foreach (var mover in GetComponentsInChildren<OppositeMover>(true)) mover.speedMultiplier = new FloatToggle(true, 0f);
+    }
+
+    private void ColourStripes()
+    {
+        if (stripes.Count == 0) return;
+        if (stripesColors.Count == 0)
+        {
+            Log.Warning($"[Bonus Stage]: '{name}' has {stripes.Count} stripes and no stripe colours; the stripes keep their own.");
+            return;
+        }
+        for (int i = 0; i < stripes.Count; i++)
+        {
+            if (stripes[i] is not { } stripe) continue;
+            stripe.sharedMaterial = StripeMaterials.Of(stripesColors[i % stripesColors.Count]);
+        }
+    }
 
     public void Init(BonusStageData bonusStageData, FirstStageFinishBehavior? firstStageFinish)
     {
         Data = bonusStageData;
-        FirstStageFinish = firstStageFinish;
+        this.firstStageFinish = firstStageFinish;
         reached = false;
-        if (firstStageFinish is not null) transform.position = firstStageFinish.transform.position;
+        if (firstStageFinish is not null)
+        {
+            firstStageFinish.onFinishReached += onStartedBonusStage;
+            transform.position = firstStageFinish.transform.position;
+        }
+        if (finish is not null)
+        {
+            finish.onFinishReached += onFinishReached;
+            finish.Init();
+        }
+        chest?.Init();
     }
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
-        // In the sideways mode the finish line comes toward the crowd; the stage behind it must come too,
-        // or the crowd stops at an empty road with the chest still far ahead.
-        if (FirstStageFinish is not null && Exists(FirstStageFinish)) transform.position = FirstStageFinish.transform.position;
-        if (reached || !GameController.IsGameplayActive || LevelController.StageId != 2) return;
-        var player = PlayerBehavior.Instance;
-        float end = (FirstStageFinish is not null && Exists(FirstStageFinish) ? FirstStageFinish.transform.position.Z : transform.position.Z) + stageLength;
-        if (player is null || player.transform.position.Z < end) return;
+        if (firstStageFinish is not null && Exists(firstStageFinish) && firstStageFinish.isActiveAndEnabled)
+            transform.position = firstStageFinish.transform.position;
+    }
+
+    private void OnStartedBonusStage()
+    {
+        if (firstStageFinish is not null) firstStageFinish.onFinishReached -= onStartedBonusStage;
+        chest?.ShakeChest();
+    }
+
+    private void OnFinishReached()
+    {
+        if (finish is not null) finish.onFinishReached -= onFinishReached;
         reached = true;
         MovementManager.StopMoving();
         GameController.OnChestReached();
+        chest?.OpenChest();
         delayTweenCase = GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
     }
 
-    /// <summary>The level is going away: a completion still waiting on the chest must not reach the next level.</summary>
     public void Clear()
     {
-        reached = false;
         KillPendingCompletion();
+        if (firstStageFinish is not null) firstStageFinish.onFinishReached -= onStartedBonusStage;
+        if (finish is not null)
+        {
+            finish.onFinishReached -= onFinishReached;
+            if (Exists(finish)) finish.Clear();
+        }
+        if (chest is not null) chest.Clear();
+        for (int i = 0; i < obstacles.Count; i++)
+            if (Exists(obstacles[i])) obstacles[i].Clear();
     }
 
     protected override void OnDestroy() => KillPendingCompletion();

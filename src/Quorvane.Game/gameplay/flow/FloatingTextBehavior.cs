@@ -1,16 +1,33 @@
 namespace Quorvane;
 
-/// <summary>A text that pops up at a point of the world, rises, fades and goes back to its pool.</summary>
+/// <summary>
+/// A text that pops up at a point of the world, rises, fades and goes back to its pool. A fight shows
+/// several a second, so its pop, rise and fade are one tween that each showing replays.
+/// </summary>
 public sealed class FloatingTextBehavior : Behaviour
 {
     public const float LIFE_TIME = 0.9f;
     public const float RISE = 1.4f;
+    private const float PopTime = 0.18f;
+    private const float FadeFrom = 0.55f;
+    private const float StartScale = 0.4f;
 
     public Text? text;
-    private TweenCase? moveTween;
-    private TweenCase? fadeTween;
-    private TweenCase? scaleTween;
+    private ReplayableTween? life;
     private Vector3 baseScale = Vector3.One;
+    private Vector3 startPosition;
+    private Vector3 shownScale;
+    private Color shownColor;
+    private readonly TweenFloatCallback animate;
+    private readonly SimpleCallback finish;
+    private readonly Func<bool> isAlive;
+
+    public FloatingTextBehavior()
+    {
+        animate = Animate;
+        finish = () => gameObject.SetActive(false);
+        isAlive = () => EngineObject.Exists(this);
+    }
 
     public string Text
     {
@@ -22,16 +39,29 @@ public sealed class FloatingTextBehavior : Behaviour
 
     public void Show(string value, Vector3 position, Quaternion rotation, float scaleMultiplier, Color color)
     {
-        KillTweens();
+        life.KillActive();
         transform.SetPositionAndRotation(position, rotation);
         Text = value;
+        shownColor = color;
         if (text is not null) text.color = color;
         gameObject.SetActive(true);
-        var scale = baseScale * scaleMultiplier;
-        transform.localScale = scale * 0.4f;
-        scaleTween = transform.DOScale(scale, 0.18f).SetEasing(Ease.Type.BackOut);
-        moveTween = transform.DOMove(position + Vector3.UnitY * RISE, LIFE_TIME).SetEasing(Ease.Type.CubicOut).OnComplete(() => gameObject.SetActive(false));
-        fadeTween = text?.DOFade(0f, LIFE_TIME * 0.45f, LIFE_TIME * 0.55f);
+        startPosition = position;
+        shownScale = baseScale * scaleMultiplier;
+        transform.localScale = shownScale * StartScale;
+        // A tween killed this very frame still holds its slot until its holder lets it go.
+        if (life is null || !life.IsFree) life = new ReplayableTween(LIFE_TIME, animate, finish, isAlive);
+        life.StartTween();
+    }
+
+    private void Animate(float t)
+    {
+        float time = t * LIFE_TIME;
+        float pop = Ease.Interpolate(Mathf.Clamp01(time / PopTime), Ease.Type.BackOut);
+        transform.localScale = shownScale * (StartScale + (1f - StartScale) * pop);
+        transform.position = startPosition + Vector3.UnitY * (RISE * Ease.Interpolate(t, Ease.Type.CubicOut));
+        if (text is null) return;
+        float fade = Mathf.Clamp01((t - FadeFrom) / (1f - FadeFrom));
+        text.color = new Color(shownColor.r, shownColor.g, shownColor.b, shownColor.a * (1f - fade));
     }
 
     // The label faces the camera however the camera turns.
@@ -41,12 +71,5 @@ public sealed class FloatingTextBehavior : Behaviour
         if (camera is not null) transform.rotation = camera.transform.rotation;
     }
 
-    protected override void OnDisable() => KillTweens();
-
-    private void KillTweens()
-    {
-        moveTween.KillActive();
-        fadeTween.KillActive();
-        scaleTween.KillActive();
-    }
+    protected override void OnDisable() => life.KillActive();
 }

@@ -39,6 +39,13 @@ public sealed class LevelSpawner
             : new BonusStageSave();
     }
 
+    /// <summary>The saved bonus-stage record under its key; without a loaded save, the one the spawner reads.</summary>
+    public static BonusStageSave FetchBonusStageSave()
+    {
+        if (SaveController.IsSaveLoaded && SaveController.GetSaveObject<BonusStageSave>(BONUS_STAGE_SAVE_NAME) is { } saved) return saved;
+        return LevelController.LevelSpawner?.BonusStageSave ?? new BonusStageSave();
+    }
+
     public void SpawnLevel(LevelData levelData)
     {
         SpawnList(levelData.gatesData, skinsManager.GetGate, gates);

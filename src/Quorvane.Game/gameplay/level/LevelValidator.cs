@@ -57,7 +57,7 @@ public static class LevelValidator
         {
             var enemy = level.enemiesData[i];
             if (db.GetEnemyData(enemy.id) is null) Problem($"enemy {i} has unknown id '{enemy.id}'");
-            if (db.GetGunData(enemy.gunId) is null) Problem($"enemy {i} has unknown gunId '{enemy.gunId}'");
+            if (enemy.gunId != EnemyBehavior.NO_GUN_ID && db.GetGunData(enemy.gunId) is null) Problem($"enemy {i} has unknown gunId '{enemy.gunId}'");
             CheckDrop(enemy, $"enemy {i}", Problem);
         }
         for (int i = 0; i < level.gatesData.Count; i++) CheckGate(db, level.gatesData[i], i, Problem);

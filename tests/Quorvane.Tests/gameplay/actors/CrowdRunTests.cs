@@ -54,9 +54,14 @@ public class CrowdRunTests
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
 
+    /// <summary>The crowd's own shots in the air; the level's armed enemies fire the same bullets.</summary>
     private static int BulletsInFlight()
     {
-        var pool = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.YELLOW);
-        return pool?.ActiveCount ?? 0;
+        var container = GameObject.Find(BulletPools.POOL_PREFIX + BulletTemplates.YELLOW);
+        if (container is null) return 0;
+        int count = 0;
+        foreach (var bullet in container.GetComponentsInChildren<BulletBehavior>())
+            if (bullet.IsPlayerShooting) count++;
+        return count;
     }
 }

@@ -28,9 +28,11 @@ public class GameSessionTests
                 Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null), "the loading screen faded out");
                 Assert.Equal("LEVEL 1", UILevelNumberText.Instance!.Text);
 
-                // The same level won three times over: the bonus stage, the chest and the completion leave nothing behind.
+                // The same level won again and again: the bonus stage, the chest and the completion leave nothing behind.
+                // The bonus stages take turns, so the runs compared are a whole rotation apart.
+                int stages = LevelController.Database!.bonusStages.Count;
                 var afterWins = new List<SessionCounts>();
-                for (int run = 0; run < 3; run++)
+                for (int run = 0; run < stages + 2; run++)
                 {
                     if (run > 0)
                     {
@@ -41,7 +43,10 @@ public class GameSessionTests
                     WinRun(game);
                     afterWins.Add(SessionCounts.Take(RunLines(game, linesBefore)));
                 }
-                Assert.Equal(afterWins[1], afterWins[2]);
+                // Coins, sparks and texts scatter a little differently each time, so a pool may grow to a new
+                // high-water mark by an object or two; everything else, active or registered, stays the same.
+                Assert.Equal(afterWins[1] with { Objects = 0 }, afterWins[1 + stages] with { Objects = 0 });
+                Assert.InRange(afterWins[1 + stages].Objects - afterWins[1].Objects, 0, 2);
                 Assert.Equal("LEVEL 2", UILevelNumberText.Instance!.Text);
                 Assert.True(DebugCommands.Run("money.add 25"));
                 money = CurrencyController.Get(CurrencyType.Money);
@@ -89,9 +94,12 @@ public class GameSessionTests
     {
         var host = game.Host;
         StartRun(game);
-        host.PointerDown(new Vector2(Screen.width / 2f, Screen.height / 2f));
-        Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 3600), "the run reached the chest and completed");
-        host.PointerUp();
+        int bonusStageId = LevelController.LevelSpawner!.BonusStageSave.bonusStageId;
+        var bonus = LevelController.LevelSpawner.BonusStage!;
+        // Steered and shooting as a player does: the level's obstacles and enemies stop a crowd that only runs.
+        Assert.True(new PlayerBot(host).Play(), "the run reached the chest and completed");
+        Assert.True(bonus.IsReached && bonus.chest!.IsOpened, "the crowd crossed the second finish line and the chest opened");
+        Assert.Equal(bonusStageId + 1, LevelController.LevelSpawner.BonusStageSave.bonusStageId);
         host.StepSeconds(1f);
         BackToMenu(game, UIController.GetPage<UIComplete>()!.noThanksButton!);
     }

@@ -38,8 +38,8 @@ public class ReloadAndUnloadTests
         using var game = new GameHost().BootToMenu();
         var host = game.Host;
         game.TapPlay();
-        Assert.True(host.StepUntil(() => LevelController.LevelSpawner!.BonusStage is { IsReached: true } || !GameController.IsGameplayActive, 3600), "the run ended");
-        Assert.True(LevelController.LevelSpawner!.BonusStage!.IsReached, "the crowd reached the chest");
+        new PlayerBot(host).Play(until: () => LevelController.LevelSpawner!.BonusStage is { IsReached: true } || !GameController.IsGameplayActive);
+        Assert.True(LevelController.LevelSpawner!.BonusStage!.chest!.IsOpened, "the crowd reached the chest and it opened");
         Assert.False(UIController.IsDisplayed<UIComplete>());
 
         host.StepSeconds(1f);

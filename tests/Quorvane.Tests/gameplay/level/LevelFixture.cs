@@ -16,7 +16,7 @@ public sealed class LevelFixture : IDisposable
     public MovementManager Movement = null!;
     public GameController Game = null!;
 
-    public LevelFixture(LevelsDatabase database, GameData? data = null, MovementModeDatabase? modes = null, Action? beforeWake = null)
+    public LevelFixture(LevelsDatabase database, GameData? data = null, MovementModeDatabase? modes = null, Action? beforeWake = null, CurrencyDatabase? money = null)
     {
         new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
         beforeWake?.Invoke();
@@ -24,7 +24,7 @@ public sealed class LevelFixture : IDisposable
         UISprites.Register();
         Application.SetDataPath(DataDir);
         SaveController.Init(0f, true, -1f);
-        CurrencyController.Init(EconomyFixture.Money(0));
+        CurrencyController.Init(money ?? EconomyFixture.Money(0));
         EngineLoop.Construct(() =>
         {
             var ui = GamePagesTemplate.Build();

@@ -43,7 +43,9 @@ public class LevelRunTests
         Assert.False(UIController.IsDisplayed<UIGameOver>(), "the crowd fell before the finish, so the bonus stage and the chest were not reached");
         Assert.Equal(2, LevelController.StageId);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIComplete>(), 1200), "the chest completes the level");
-        Assert.True(LevelController.LevelSpawner!.BonusStage!.IsReached, "the level was completed at the chest, not by the crowd falling on the bonus stage");
+        var bonus = LevelController.LevelSpawner!.BonusStage!;
+        Assert.True(bonus.IsReached && bonus.chest!.IsOpened, "the level was completed at the opened chest, not by the crowd falling on the bonus stage");
+        Assert.Equal(1, LevelController.LevelSpawner.BonusStageSave.bonusStageId);
         Assert.False(GameController.IsGameplayActive);
         Assert.Equal(1, GameController.Save.LevelNumber);
         host.StepSeconds(1f);
@@ -74,7 +76,9 @@ public class LevelRunTests
         var bonus = LevelController.LevelSpawner!.BonusStage!;
         float crowdZ = PlayerBehavior.Instance!.transform.position.Z;
         Assert.Equal(bonus.FirstStageFinish!.transform.position.Z, bonus.transform.position.Z, 3);
-        Assert.InRange(bonus.transform.position.Z + bonus.stageLength, crowdZ - 1f, crowdZ + 1f);
+        Assert.True(bonus.chest!.IsOpened, "the level was completed at the chest");
+        // The crowd stops at the second line, its front rows just short of the chest.
+        Assert.InRange(bonus.chest.transform.position.Z - crowdZ, 2f, 6f);
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
 }

@@ -17,8 +17,14 @@ public class ObstacleRunTests
             {
                 var host = game.Host;
                 Assert.True(host.StepUntil(() => GameObject.Find(LoadingScreenTemplate.NAME) is null));
-                int destroyed = 0, coins = 0;
-                ObstacleBehavior.OnObstacleDestroyed += o => { destroyed++; if (o.DropType == DropableItemType.Money) coins += o.LevelData!.dropItemsCount; };
+                int destroyed = 0, coins = 0, coinValue = 0;
+                ObstacleBehavior.OnObstacleDestroyed += o =>
+                {
+                    destroyed++;
+                    if (o.DropType != DropableItemType.Money) return;
+                    coins += o.LevelData!.dropItemsCount;
+                    coinValue += o.LevelData.dropItemsCount * (int)o.LevelData.dropItemValue;
+                };
                 int before = CurrencyController.Get(CurrencyType.Money);
                 game.Tap(UIController.GetPage<UIMainMenu>()!.playButton!);
                 Assert.NotEmpty(LevelController.LevelSpawner!.Obstacles);
@@ -39,9 +45,12 @@ public class ObstacleRunTests
                 Assert.True(destroyed > 0, "the crowd broke obstacles");
                 Assert.True(coins > 0, "broken obstacles threw coins");
                 paid = CurrencyController.Get(CurrencyType.Money) - before;
-                // The first level's crates throw coins of 3; nothing else pays during a run.
-                Assert.InRange(paid, 3, coins * 3);
-                Assert.Equal(0, paid % 3);
+                // Besides the obstacles' coins, a run is paid by the enemies it kills and the chest it opens.
+                var bonus = LevelController.LevelSpawner!.BonusStage!;
+                int others = bonus.chest!.IsOpened ? bonus.chest.rewardAmount : 0;
+                foreach (var enemy in LevelController.LevelSpawner.Enemies)
+                    if (enemy.IsDead && enemy.LevelData!.dropType == DropableItemType.Money) others += enemy.LevelData.dropItemsCount * (int)enemy.LevelData.dropItemValue;
+                Assert.InRange(paid, 3, coinValue + others);
                 Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
                 Assert.DoesNotContain(game.Logs.LinesAt(LogLevel.Warning), line => line.Contains("drop template", StringComparison.Ordinal));
                 paid += before;

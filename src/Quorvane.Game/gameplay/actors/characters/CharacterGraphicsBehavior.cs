@@ -33,7 +33,8 @@ public sealed class CharacterGraphicsBehavior : Behaviour
     public Transform? body;
 
     private AnimatorOverrideController? animatorOverride;
-    private TweenCase? overlayCase;
+    private ReplayableTween? overlayCase;
+    private Color flashFrom;
     private bool shootingImpactActive;
     private float impactTime, impactDuration, impactDistance;
     private AnimationCurve? impactCurve;
@@ -41,15 +42,21 @@ public sealed class CharacterGraphicsBehavior : Behaviour
     private Color rampMaxCache = new(1f, 1f, 1f, 1f);
     private Material? sharedMaterial;
     private Material? ownMaterial;
+    // Made once and kept: a body under fire flashes many times a second, and a copy per flash would be garbage each time.
+    private Material? ownCopy;
     private Vector3 restLocalPosition;
-    private readonly TweenColorCallback setEmission;
+    private readonly TweenFloatCallback setFlash;
     private readonly SimpleCallback flashDone;
+    private readonly Func<bool> isAlive;
 
     public CharacterGraphicsBehavior()
     {
-        setEmission = c => ownMaterial?.SetColor(EMISSION_COLOR, c);
+        setFlash = t => ownMaterial?.SetColor(EMISSION_COLOR, Color.LerpUnclamped(flashFrom, FlashColor, t));
         flashDone = OnFlashDone;
+        isAlive = () => EngineObject.Exists(this);
     }
+
+    private static readonly Color FlashColor = new(1f, 0f, 0f, 1f);
 
     public AnimatorOverrideController? AnimatorOverride => animatorOverride;
     public bool IsFlashing => overlayCase.ExistsAndActive();
@@ -147,15 +154,22 @@ public sealed class CharacterGraphicsBehavior : Behaviour
         Body.localPosition = new Vector3(restLocalPosition.X, restLocalPosition.Y, restLocalPosition.Z - impactDistance * k);
     }
 
-    /// <summary>The hit flash: the body glows red and back. A hit during a flash does not restart it.</summary>
+    /// <summary>
+    /// The hit flash: the body glows red and back. A hit during a flash does not restart it. Bodies under
+    /// fire flash many times a second, so the one tween is replayed rather than made anew each time.
+    /// </summary>
     public void DoRedOverlayColor()
     {
         if (overlayCase.ExistsAndActive()) return;
         var material = OwnMaterial();
         if (material is null) return;
-        overlayCase = Tween.DoColor(material.GetColor(EMISSION_COLOR), new Color(1f, 0f, 0f, 1f), FlashDuration, setEmission)
-            .SetCustomEasing(Ease.GetCustomEasingFunction(ReversableBounce))
-            .OnComplete(flashDone);
+        flashFrom = material.GetColor(EMISSION_COLOR);
+        if (overlayCase is null)
+        {
+            overlayCase = new ReplayableTween(FlashDuration, setFlash, flashDone, isAlive);
+            overlayCase.SetCustomEasing(Ease.GetCustomEasingFunction(ReversableBounce));
+        }
+        overlayCase.StartTween();
     }
 
     public void DoDeathOverlayColor()
@@ -183,7 +197,7 @@ public sealed class CharacterGraphicsBehavior : Behaviour
     {
         if (ownMaterial is not null) return ownMaterial;
         if (sharedMaterial is null) return null;
-        ownMaterial = new Material(sharedMaterial);
+        ownMaterial = ownCopy ??= new Material(sharedMaterial);
         for (int i = 0; i < bodyRenderers.Count; i++) bodyRenderers[i].sharedMaterial = ownMaterial;
         return ownMaterial;
     }

@@ -19,5 +19,7 @@ public static class CombatLayers
         Physics.IgnoreLayerCollision(PlayerBullet, Player);
         Physics.IgnoreLayerCollision(PlayerBullet, Layers.Finish);
         Physics.IgnoreLayerCollision(EnemyBullet, Layers.Finish);
+        // Enemies stand among each other and behind crates; their shots leave them for the crowd.
+        Physics.IgnoreLayerCollision(EnemyBullet, Layers.Obstacle);
     }
 }
