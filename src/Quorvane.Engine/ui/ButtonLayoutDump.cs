@@ -8,8 +8,9 @@ namespace Quorvane.Engine;
 /// A development aid for driving the window from outside: while on, it writes the screen boxes of
 /// the buttons a tap would reach now (active, interactable, and topmost at their centre), in window
 /// pixels with the origin at the top left, with what they say, and the names of the screen canvases
-/// drawing something, to a JSON file, so a script can find a button by its object name at any window size. The file is rewritten only when the list changes, at most ten
-/// times a second, and always whole (atomic replace), so a reader never sees half of it.
+/// drawing something, to a JSON file, so a script can find a button by its object name at any window
+/// size. The file is rewritten only when the list changes, at most ten times a second, and always
+/// whole (atomic replace), so a reader never sees half of it.
 /// </summary>
 public static class ButtonLayoutDump
 {
@@ -30,9 +31,18 @@ public static class ButtonLayoutDump
     public static void Start(string file)
     {
         Stop();
-        path = Path.GetFullPath(file);
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        string full = Path.GetFullPath(file);
+        try
+        {
+            var folder = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Layout]: Could not write {full}: {e.Message}");
+            return;
+        }
+        path = full;
         EngineLoop.Render += OnRender;
         Log.Info($"[Layout]: Writing the tappable buttons to {path}");
     }
@@ -81,7 +91,6 @@ public static class ButtonLayoutDump
         using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
-            w.WriteNumber("frame", Time.frameCount);
             w.WriteNumber("width", Screen.width);
             w.WriteNumber("height", Screen.height);
             WriteCanvases(w);

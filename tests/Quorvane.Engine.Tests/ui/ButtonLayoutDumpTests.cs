@@ -55,6 +55,12 @@ public class ButtonLayoutDumpTests
             ui.Host.StepSeconds(0.2f);
             Assert.DoesNotContain("\"Go\"", File.ReadAllText(file));
 
+            // Nothing changed, nothing written: the file is not touched again.
+            var written = File.GetLastWriteTimeUtc(file);
+            Thread.Sleep(20);
+            ui.Host.StepSeconds(0.3f);
+            Assert.Equal(written, File.GetLastWriteTimeUtc(file));
+
             ButtonLayoutDump.Stop();
             button.interactable = true;
             ui.Host.StepSeconds(0.2f);
@@ -65,6 +71,26 @@ public class ButtonLayoutDumpTests
         {
             ButtonLayoutDump.Stop();
             Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_made_is_one_error_line_and_no_dump()
+    {
+        using var ui = new UiFixture(540, 960);
+        using var log = new LogCapture();
+        string blocker = Path.GetTempFileName();
+        try
+        {
+            ButtonLayoutDump.Start(Path.Combine(blocker, "layout.json"));
+            ui.Host.Step();
+            Assert.False(ButtonLayoutDump.IsRunning);
+            var line = Assert.Single(log.LinesAt(LogLevel.Error));
+            Assert.StartsWith("[Layout]: Could not write ", line);
+        }
+        finally
+        {
+            File.Delete(blocker);
         }
     }
 }
