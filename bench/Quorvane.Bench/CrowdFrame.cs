@@ -52,6 +52,16 @@ public static class CrowdFrame
 
     public static (double MicrosPerFrame, double BytesPerFrame, int Bullets, int Pairs) Measure(int characters, int frames)
     {
+        var (stats, bullets, pairs) = MeasureStats(characters, frames);
+        return (stats.MeanMs * 1000.0, stats.BytesPerFrame, bullets, pairs);
+    }
+
+    /// <summary>
+    /// A crowd of <paramref name="characters"/>; past the crowd's cap of 100 it is several crowds of
+    /// up to 100 running side by side, so the growth past 100 can be measured at all.
+    /// </summary>
+    public static (FrameStats Stats, int Bullets, int Pairs) MeasureStats(int characters, int frames, int warmFrames = 900)
+    {
         using var host = new HeadlessHost();
         GameApp.Register();
         new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
@@ -61,32 +71,52 @@ public static class CrowdFrame
         CrowdLinks.Registry = registry;
         CrowdLinks.Flow = flow;
         CrowdLinks.Upgrades = flow;
-        var player = EngineObject.Instantiate(Template.Find(PlayerTemplate.NAME)!).GetComponent<PlayerBehavior>()!;
-        player.playerStats.bullerRange = 24f;
-        player.Init();
-        player.StartLevel(CharacterType.Humanoid);
-        for (int i = 1; i < characters; i++) player.AddCharacter(registry.GetDefaultCharacter(CharacterType.Humanoid));
-        for (int i = 0; i < 12; i++)
+        int crowds = (characters + PlayerBehavior.MAX_CHARACTERS - 1) / PlayerBehavior.MAX_CHARACTERS;
+        var players = new PlayerBehavior[crowds];
+        for (int k = 0; k < crowds; k++)
         {
-            var go = new GameObject("Target") { layer = Layers.Obstacle };
-            go.transform.position = new Vector3(-6f + i, 1f, 60f);
-            go.AddComponent<Target>();
-            go.AddComponent<BoxCollider>().size = new Vector3(1f, 2f, 1f);
+            int size = characters / crowds + (k < characters % crowds ? 1 : 0);
+            players[k] = StartCrowd(registry, size);
+            AddTargets(Offset(k, crowds));
         }
-        player.SetIsMovingForward(true);
-        player.StartShooting();
         var position = Vector3.Zero;
         void Frame()
         {
             position.Z += 0.1f;
             position.X = MathF.Sin(position.Z * 0.3f);
-            player.UpdatePosition(position);
+            for (int k = 0; k < players.Length; k++) players[k].UpdatePosition(position + new Vector3(Offset(k, players.Length), 0f, 0f));
             host.Step();
         }
-        // Long enough for the bullet pools to reach the size the volley rate needs.
-        for (int i = 0; i < 900; i++) Frame();
-        var (micros, bytes) = FrameTimer.Measure(frames, Frame);
+        // Long enough for the bullet pools to reach the size the volley rate needs, and for the
+        // optimising compiler to have replaced the first code of every hot method.
+        for (int i = 0; i < warmFrames; i++) Frame();
+        var stats = FrameStats.Measure(frames, Frame);
         int bullets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
-        return (micros, bytes, bullets, Physics.PairCount);
+        return (stats, bullets, Physics.PairCount);
+    }
+
+    private static float Offset(int crowd, int crowds) => (crowd - (crowds - 1) / 2f) * 14f;
+
+    private static PlayerBehavior StartCrowd(Registry registry, int size)
+    {
+        var player = EngineObject.Instantiate(Template.Find(PlayerTemplate.NAME)!).GetComponent<PlayerBehavior>()!;
+        player.playerStats.bullerRange = 24f;
+        player.Init();
+        player.StartLevel(CharacterType.Humanoid);
+        for (int i = 1; i < size; i++) player.AddCharacter(registry.GetDefaultCharacter(CharacterType.Humanoid));
+        player.SetIsMovingForward(true);
+        player.StartShooting();
+        return player;
+    }
+
+    private static void AddTargets(float x)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            var go = new GameObject("Target") { layer = Layers.Obstacle };
+            go.transform.position = new Vector3(x - 6f + i, 1f, 60f);
+            go.AddComponent<Target>();
+            go.AddComponent<BoxCollider>().size = new Vector3(1f, 2f, 1f);
+        }
     }
 }

@@ -51,6 +51,8 @@ public static class Program
             Log.Error(problem);
             return ExitCode.Failed;
         }
+        // The sounds and the content reader's set-up need no window: they run while it opens.
+        GameApp.Prepare();
         bool screenshotWritten = options.Headless ? RunHeadless(options, signals) : RunWindow(options, signals);
         return ExitCode.After(signals.Received, screenshotWritten || options.Screenshot is null);
     }
@@ -85,6 +87,7 @@ public static class Program
         if (signals.Received != 0) Application.Quit();
         GameApp.Start();
         foreach (var command in options.Commands) DebugCommands.Queue(command);
+        if (options.Layout is not null) ButtonLayoutDump.Start(options.Layout);
     }
 
     private static string? ScreenshotProblem(string? path)

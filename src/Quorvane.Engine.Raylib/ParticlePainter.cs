@@ -5,42 +5,78 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws every live particle: one instanced call per emitter, glowing ones added, the rest blended;
-/// called inside the 3D pass with depth writes off, which solid mesh pieces turn back on.
+/// Draws every live particle, the emitters that share a mesh and a way of drawing (billboard or
+/// mesh, glowing or blended) in one instanced call: a volley of bullets with a trail each would
+/// otherwise be a call a bullet. Glowing ones are added, the rest blended; called inside the 3D pass
+/// with depth writes off, which solid mesh pieces turn back on.
 /// </summary>
 internal sealed class ParticlePainter : IDisposable
 {
+    private sealed class Group
+    {
+        public Matrix4x4[] Matrices = new Matrix4x4[256];
+        public int Count;
+        public Engine.Mesh Mesh = null!;
+        public bool Billboard;
+        public bool Additive;
+    }
+
     private readonly ParticleShader shader = new();
     private readonly Dictionary<Engine.Mesh, Raylib_cs.Mesh> meshes = new();
-    private Matrix4x4[] matrices = new Matrix4x4[256];
+    private readonly Dictionary<(Engine.Mesh, bool, bool), Group> groups = new();
+    // In the order their first emitter came, so a scene draws as it did when each emitter drew alone.
+    private readonly List<Group> order = new();
 
     public int LastParticles { get; private set; }
+
+    public int LastDrawCalls { get; private set; }
 
     public void Draw(Quaternion cameraRotation)
     {
         LastParticles = 0;
+        order.Clear();
         for (int i = 0; i < ParticleSystems.Count; i++)
         {
             var system = ParticleSystems.Get(i);
             int count = system.liveCount;
             if (count == 0) continue;
-            if (matrices.Length < count) matrices = new Matrix4x4[Math.Max(count, matrices.Length * 2)];
             bool billboard = system.renderMode == ParticleSystemRenderMode.Billboard;
-            Fill(system, billboard, cameraRotation);
-            shader.Set(billboard);
-            // Solid mesh pieces hide each other; glows and soft discs only blend over the scene.
-            bool solid = !billboard && !system.additive;
-            if (system.additive) RL.BeginBlendMode(BlendMode.Additive);
-            if (solid) Rlgl.EnableDepthMask();
             var mesh = billboard ? Engine.Mesh.Get(PrimitiveType.Quad) : system.mesh ?? Engine.Mesh.Get(PrimitiveType.Box);
-            RL.DrawMeshInstanced(MeshOf(mesh), shader.Material, matrices, count);
-            if (solid) Rlgl.DisableDepthMask();
-            if (system.additive) RL.EndBlendMode();
+            var group = GroupOf(mesh, billboard, system.additive);
+            if (group.Count + count > group.Matrices.Length) Array.Resize(ref group.Matrices, Math.Max(group.Count + count, group.Matrices.Length * 2));
+            Fill(system, billboard, cameraRotation, group.Matrices, group.Count);
+            group.Count += count;
             LastParticles += count;
         }
+        for (int i = 0; i < order.Count; i++) DrawGroup(order[i]);
+        LastDrawCalls = order.Count;
     }
 
-    private void Fill(ParticleSystem system, bool billboard, Quaternion cameraRotation)
+    private Group GroupOf(Engine.Mesh mesh, bool billboard, bool additive)
+    {
+        if (!groups.TryGetValue((mesh, billboard, additive), out var group))
+        {
+            group = new Group { Mesh = mesh, Billboard = billboard, Additive = additive };
+            groups[(mesh, billboard, additive)] = group;
+        }
+        if (group.Count == 0) order.Add(group);
+        return group;
+    }
+
+    private void DrawGroup(Group group)
+    {
+        shader.Set(group.Billboard);
+        // Solid mesh pieces hide each other; glows and soft discs only blend over the scene.
+        bool solid = !group.Billboard && !group.Additive;
+        if (group.Additive) RL.BeginBlendMode(BlendMode.Additive);
+        if (solid) Rlgl.EnableDepthMask();
+        RL.DrawMeshInstanced(MeshOf(group.Mesh), shader.Material, group.Matrices, group.Count);
+        if (solid) Rlgl.DisableDepthMask();
+        if (group.Additive) RL.EndBlendMode();
+        group.Count = 0;
+    }
+
+    private static void Fill(ParticleSystem system, bool billboard, Quaternion cameraRotation, Matrix4x4[] matrices, int at)
     {
         var localToWorld = system.transform.localToWorldMatrix;
         var live = system.live;
@@ -56,7 +92,7 @@ internal sealed class ParticlePainter : IDisposable
             m = Matrix4x4.Transpose(m);
             var c = particle.color;
             m.M41 = c.r; m.M42 = c.g; m.M43 = c.b; m.M44 = c.a;
-            matrices[p] = m;
+            matrices[at + p] = m;
         }
     }
 

@@ -36,6 +36,9 @@ public sealed class RaylibHost : IDisposable
 
     public RaylibHost(RaylibHostOptions options) => this.options = options;
 
+    /// <summary>Draw calls of the world in the last frame drawn (for the bench).</summary>
+    public int LastDrawCalls => renderer?.LastDrawCalls ?? 0;
+
     /// <summary>Whether the screenshot asked for was written (false when none was asked for).</summary>
     public bool ScreenshotWritten { get; private set; }
 

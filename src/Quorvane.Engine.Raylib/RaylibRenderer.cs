@@ -5,8 +5,8 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws the engine's scene: the gradient sky, then every visible mesh renderer batched by mesh and
-/// material and drawn instanced through the toon shader, the particles, the world's UI (canvases and
+/// Draws the engine's scene: the gradient sky, then every visible mesh renderer batched by mesh (by
+/// mesh and material for see-through ones) and drawn instanced through the toon shader, the particles, the world's UI (canvases and
 /// text labels, depth-tested against the scene), then the screen labels and overlays on top.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
@@ -18,6 +18,8 @@ internal sealed class RaylibRenderer : IDisposable
         public int LastUsedFrame;
         public Engine.Mesh Mesh = null!;
         public Engine.Material Material = null!;
+        /// <summary>Which page of material slots the batch's instances point into.</summary>
+        public int Page;
         public bool Closed;
         public Vector3 Extents;
         public float Nearest;
@@ -29,10 +31,14 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>How far toward the far plane the sky sits: in front of nothing the world has drawn.</summary>
     private const float SkyDepth = 0.999999f;
 
-    private readonly Dictionary<(Engine.Mesh, Engine.Material), Batch> batches = new();
+    // Opaque renderers batch by mesh alone (their materials travel in the slot tables); see-through ones
+    // keep a batch a material, so they still draw in the order they always have.
+    private readonly Dictionary<(Engine.Mesh, Engine.Material?, int), Batch> batches = new();
+    private readonly Dictionary<Engine.Material, int> slotOf = new();
+    private readonly List<Engine.Material> slotted = new();
     private readonly List<Batch> opaque = new();
     private readonly List<Batch> transparent = new();
-    private readonly List<(Engine.Mesh, Engine.Material)> stale = new();
+    private readonly List<(Engine.Mesh, Engine.Material?, int)> stale = new();
     private readonly ToonShader shader = new();
     private readonly ParticlePainter particles = new();
     private readonly BlockMaterials blockMaterials = new();
@@ -138,7 +144,7 @@ internal sealed class RaylibRenderer : IDisposable
         var position = camera.transform.position;
         var forward = camera.transform.forward;
         var up = camera.transform.up;
-        CollectBatches(position, forward);
+        CollectBatches(camera, position, forward);
         var rlCamera = new Camera3D(Mirror(position), Mirror(position + forward), Mirror(up), camera.fieldOfView, CameraProjection.Perspective);
         RL.BeginMode3D(rlCamera);
         // The engine is left-handed; mirroring x turns it into GL's right-handed space.
@@ -161,6 +167,7 @@ internal sealed class RaylibRenderer : IDisposable
         DrawList(transparent, cull: false);
         worldSprites.Draw(position, forward);
         particles.Draw(camera.transform.rotation);
+        LastDrawCalls += particles.LastDrawCalls;
         worldUi.Draw();
         Rlgl.EnableDepthMask();
         Rlgl.SetCullFace(CullBack);
@@ -179,15 +186,29 @@ internal sealed class RaylibRenderer : IDisposable
     private void DrawList(List<Batch> list, bool cull)
     {
         if (!cull) Rlgl.DisableBackfaceCulling();
+        int page = -1;
         for (int i = 0; i < list.Count; i++)
         {
             var b = list[i];
+            if (b.Page != page)
+            {
+                page = b.Page;
+                UploadPage(page);
+            }
             if (cull) SetCulling(b.Closed);
-            shader.SetMaterial(b.Material);
             RL.DrawMeshInstanced(GpuMeshes.Get(b.Mesh), shader.Material, b.Matrices, b.Count);
             LastDrawCalls++;
             LastInstances += b.Count;
         }
+    }
+
+    /// <summary>Fills the shader's tables with one page of this frame's materials.</summary>
+    private void UploadPage(int page)
+    {
+        int first = page * ToonShader.Slots;
+        int count = Math.Min(ToonShader.Slots, slotted.Count - first);
+        for (int i = 0; i < count; i++) shader.SetSlot(i, slotted[first + i]);
+        shader.UploadSlots(count);
     }
 
     /// <summary>
@@ -204,35 +225,83 @@ internal sealed class RaylibRenderer : IDisposable
         else Rlgl.DisableBackfaceCulling();
     }
 
-    private void CollectBatches(Vector3 eye, Vector3 forward)
+    private void CollectBatches(Camera camera, Vector3 eye, Vector3 forward)
     {
+        var view = camera.worldToCameraMatrix;
         opaque.Clear();
         transparent.Clear();
+        slotOf.Clear();
+        slotted.Clear();
         foreach (var b in batches.Values) b.Count = 0;
         int count = RenderRegistry.Count;
         for (int i = 0; i < count; i++)
         {
             if (RenderRegistry.Get(i) is not MeshRenderer r || r.mesh is null || r.sharedMaterial is null) continue;
             var material = r.propertyBlock is { } block ? blockMaterials.For(r, r.sharedMaterial, block, frame) : r.sharedMaterial;
-            var key = (r.mesh, material);
+            int slot = SlotOf(material);
+            int page = slot / ToonShader.Slots;
+            bool seeThrough = material.renderQueueTransparent;
+            var key = (r.mesh, seeThrough ? material : null, page);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new Batch { Mesh = r.mesh, Material = material, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
+                batch = new Batch { Mesh = r.mesh, Material = material, Page = page, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
                 batches[key] = batch;
             }
             var world = r.transform.localToWorldMatrix;
+            if (!Visible(camera, view, world, batch.Extents)) continue;
             float near = NearestDepth(world, batch.Extents, eye, forward);
             if (batch.Count == 0)
             {
-                (material.renderQueueTransparent ? transparent : opaque).Add(batch);
+                (seeThrough ? transparent : opaque).Add(batch);
                 batch.Nearest = near;
             }
             else batch.Nearest = MathF.Min(batch.Nearest, near);
             if (batch.Count == batch.Matrices.Length) Array.Resize(ref batch.Matrices, batch.Count * 2);
+            // A world matrix's last column is always 0 0 0 1: the slot rides in its first entry.
+            world.M14 = slot % ToonShader.Slots;
             batch.Matrices[batch.Count++] = Matrix4x4.Transpose(world);
             batch.LastUsedFrame = frame;
         }
-        opaque.Sort(NearestFirst.Order);
+        SortOpaque();
+    }
+
+    /// <summary>By page, then nearest first. An insertion sort: a few batches, mostly in last frame's order, and no comparer delegate.</summary>
+    private void SortOpaque()
+    {
+        for (int i = 1; i < opaque.Count; i++)
+        {
+            var item = opaque[i];
+            int j = i - 1;
+            while (j >= 0 && Before(item, opaque[j]))
+            {
+                opaque[j + 1] = opaque[j];
+                j--;
+            }
+            opaque[j + 1] = item;
+        }
+
+        static bool Before(Batch a, Batch b) => a.Page != b.Page ? a.Page < b.Page : a.Nearest < b.Nearest;
+    }
+
+    /// <summary>
+    /// Whether a sphere around the mesh's box can show: what lies behind the eye, past the far plane or
+    /// beside the view costs its vertices and a share of the batch for nothing.
+    /// </summary>
+    private static bool Visible(Camera camera, in Matrix4x4 view, in Matrix4x4 world, Vector3 extents)
+    {
+        float radius = new Vector3(world.M11, world.M12, world.M13).Length() * extents.X
+            + new Vector3(world.M21, world.M22, world.M23).Length() * extents.Y
+            + new Vector3(world.M31, world.M32, world.M33).Length() * extents.Z;
+        return ViewVolume.SphereVisible(camera, view, world.Translation, radius, out _);
+    }
+
+    private int SlotOf(Engine.Material material)
+    {
+        if (slotOf.TryGetValue(material, out int slot)) return slot;
+        slot = slotted.Count;
+        slotted.Add(material);
+        slotOf[material] = slot;
+        return slot;
     }
 
     /// <summary>
@@ -246,14 +315,6 @@ internal sealed class RaylibRenderer : IDisposable
             + MathF.Abs(Vector3.Dot(new Vector3(world.M21, world.M22, world.M23), forward)) * extents.Y
             + MathF.Abs(Vector3.Dot(new Vector3(world.M31, world.M32, world.M33), forward)) * extents.Z;
         return Vector3.Dot(centre, forward) - reach;
-    }
-
-    private sealed class NearestFirst : IComparer<Batch>
-    {
-        public static readonly NearestFirst Instance = new();
-        // Sorting by an IComparer makes a new delegate of its Compare on every call; this one is made once.
-        public static readonly Comparison<Batch> Order = Instance.Compare;
-        public int Compare(Batch? a, Batch? b) => a!.Nearest.CompareTo(b!.Nearest);
     }
 
     private void DropStaleBatches()

@@ -107,12 +107,17 @@ internal sealed unsafe class SdfFont : IDisposable
     {
         FieldScale = scale;
         var tiles = new (int Code, byte[] Field, int W, int H, GlyphInfo Info)[count];
-        for (int i = 0; i < count; i++)
+        // The fields are the slow part of the start: each glyph's on a core of its own.
+        Parallel.For(0, count, i =>
         {
             var g = glyphs[i];
             var coverage = Coverage(g.Image);
             tiles[i] = (g.Value, DistanceField.Build(coverage, g.Image.Width, g.Image.Height, Spread),
                 g.Image.Width + 2 * Spread, g.Image.Height + 2 * Spread, g);
+        });
+        for (int i = 0; i < count; i++)
+        {
+            var g = glyphs[i];
             if (g.Value == 'H' && g.Image.Height > 0)
             {
                 CapHeight = g.Image.Height * scale;

@@ -19,8 +19,8 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
     public TextPainter()
     {
         BoldPath = FindSystemFont("sans:bold");
-        var boldFonts = LoadFamily("sans:bold");
-        var regularFonts = LoadFamily("sans") ?? boldFonts;
+        var boldFonts = LoadFamily(BoldPath);
+        var regularFonts = LoadFamily(FindSystemFont("sans")) ?? boldFonts;
         boldFonts ??= regularFonts;
         if (boldFonts is null || regularFonts is null)
         {
@@ -32,9 +32,8 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
         regular = regularFonts;
     }
 
-    private static Font[]? LoadFamily(string pattern)
+    private static Font[]? LoadFamily(string? path)
     {
-        var path = FindSystemFont(pattern);
         if (path is null) return null;
         var fonts = new Font[AtlasSizes.Length];
         for (int i = 0; i < AtlasSizes.Length; i++)
@@ -87,7 +86,28 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
 
     private static float Spacing(float size) => size / 40f;
 
+    // Where the common distributions keep the sans families fontconfig names first; a file found here
+    // spares starting fc-match on the way to the first frame.
+    private static readonly string[] BoldFiles =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
+    ];
+
+    private static readonly string[] RegularFiles =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf",
+        "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf", "/usr/share/fonts/dejavu/DejaVuSans.ttf",
+    ];
+
     private static string? FindSystemFont(string pattern)
+    {
+        foreach (var file in pattern.EndsWith(":bold", StringComparison.Ordinal) ? BoldFiles : RegularFiles)
+            if (File.Exists(file)) return file;
+        return AskFontconfig(pattern);
+    }
+
+    private static string? AskFontconfig(string pattern)
     {
         try
         {

@@ -5,10 +5,18 @@ namespace Quorvane.Engine.Raylib;
 
 /// <summary>
 /// The one lit shader: a two-tone light ramp between "_RampMin" and "_RampMax", an optional rim,
-/// emission and distance fog. Instanced: each draw takes the world matrices of a whole batch.
+/// emission and distance fog. Instanced, and many materials to a draw: the materials of a frame sit
+/// in uniform tables of <see cref="Slots"/> entries, and each instance carries its entry's number in
+/// the bottom row of its matrix (always 0 0 0 1 for a world matrix), so batches that differ only in
+/// material share one draw call. The rim and the emission are worked out per vertex, where they cost
+/// a few hundred evaluations instead of one a pixel; the fog keeps its distance per pixel (the vector
+/// to the eye comes from the vertices, exact on any face), as a large ground face would fade wrongly
+/// from its corners.
 /// </summary>
 internal sealed class ToonShader : IDisposable
 {
+    public const int Slots = 32;
+
     private const string VertexSource = """
         #version 330
         in vec3 vertexPosition;
@@ -16,15 +24,31 @@ internal sealed class ToonShader : IDisposable
         in vec4 vertexColor;
         in mat4 instanceTransform;
         uniform mat4 mvp;
+        uniform vec3 viewPos;
+        uniform vec4 rimColors[32];
+        uniform vec4 emissions[32];
         out vec3 fragNormal;
-        out vec3 fragWorld;
         out vec4 fragColor;
+        out vec3 fragAdded;
+        out vec3 fragToEye;
+        flat out int fragSlot;
         void main()
         {
-            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
-            fragWorld = world.xyz;
-            fragNormal = mat3(instanceTransform) * vertexNormal;
+            mat4 model = instanceTransform;
+            int slot = int(model[0][3] + 0.5);
+            model[0][3] = 0.0;
+            vec4 world = model * vec4(vertexPosition, 1.0);
+            vec3 n = normalize(mat3(model) * vertexNormal);
+            vec3 toEye = viewPos - world.xyz;
+            float d = length(toEye);
+            vec4 emission = emissions[slot];
+            vec4 rimColor = rimColors[slot];
+            float rim = pow(1.0 - max(dot(n, toEye / max(d, 1e-5)), 0.0), 3.0) * emission.a * rimColor.a;
+            fragAdded = rimColor.rgb * rim + emission.rgb;
+            fragToEye = toEye;
+            fragNormal = n;
             fragColor = vertexColor;
+            fragSlot = slot;
             gl_Position = mvp * world;
         }
         """;
@@ -32,45 +56,40 @@ internal sealed class ToonShader : IDisposable
     private const string FragmentSource = """
         #version 330
         in vec3 fragNormal;
-        in vec3 fragWorld;
         in vec4 fragColor;
-        uniform vec4 baseColor;
-        uniform vec4 rampMin;
-        uniform vec4 rampMax;
-        uniform vec4 emission;
-        uniform vec4 rimColor;
-        uniform float rimOn;
+        in vec3 fragAdded;
+        in vec3 fragToEye;
+        flat in int fragSlot;
+        uniform vec4 baseColors[32];
+        uniform vec4 rampMins[32];
+        uniform vec4 rampMaxs[32];
         uniform vec3 lightDir;
         uniform vec4 lightColor;
         uniform vec4 ambient;
-        uniform vec3 viewPos;
         uniform vec4 fogColor;
-        uniform vec2 fogRange;
-        uniform float fogOn;
+        uniform vec3 fogRange;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            float ndl = dot(n, -lightDir);
-            float t = smoothstep(-0.05, 0.12, ndl);
-            vec3 ramp = mix(rampMin.rgb, rampMax.rgb * lightColor.rgb, t) + ambient.rgb * 0.25;
-            vec3 col = baseColor.rgb * fragColor.rgb * ramp;
-            vec3 v = normalize(viewPos - fragWorld);
-            float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rimOn * rimColor.a;
-            col += rimColor.rgb * rim;
-            col += emission.rgb;
-            float d = length(viewPos - fragWorld);
-            float f = fogOn * clamp((d - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            col = mix(col, fogColor.rgb, f);
-            finalColor = vec4(col, baseColor.a * fragColor.a);
+            vec4 base = baseColors[fragSlot];
+            float t = smoothstep(-0.05, 0.12, dot(normalize(fragNormal), -lightDir));
+            vec3 ramp = mix(rampMins[fragSlot].rgb, rampMaxs[fragSlot].rgb * lightColor.rgb, t) + ambient.rgb * 0.25;
+            vec3 col = base.rgb * fragColor.rgb * ramp + fragAdded;
+            float fog = fogRange.z * clamp((length(fragToEye) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            col = mix(col, fogColor.rgb, fog);
+            finalColor = vec4(col, base.a * fragColor.a);
         }
         """;
 
-    private readonly int baseColor, rampMin, rampMax, emission, rimColor, rimOn;
-    private readonly int lightDir, lightColor, ambient, viewPos, fogColor, fogRange, fogOn;
+    private readonly int lightDir, lightColor, ambient, viewPos, fogColor, fogRange;
+    private readonly int baseColors, rampMins, rampMaxs, rimColors, emissions;
     private readonly Vector4[] uploaded;
     private readonly bool[] hasUploaded;
+    private readonly Vector4[][] tables = new Vector4[5][];
+    private readonly Vector4[][] uploadedTables = new Vector4[5][];
+    private readonly int[] tableLocations;
     private int slots;
+    private bool hasUploadedTables;
 
     public ToonShader()
     {
@@ -80,19 +99,23 @@ internal sealed class ToonShader : IDisposable
             Shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Raylib_cs.Raylib.GetShaderLocation(Shader, "mvp");
             Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib_cs.Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
         }
-        baseColor = Loc("baseColor");
-        rampMin = Loc("rampMin");
-        rampMax = Loc("rampMax");
-        emission = Loc("emission");
-        rimColor = Loc("rimColor");
-        rimOn = Loc("rimOn");
         lightDir = Loc("lightDir");
         lightColor = Loc("lightColor");
         ambient = Loc("ambient");
         viewPos = Loc("viewPos");
         fogColor = Loc("fogColor");
         fogRange = Loc("fogRange");
-        fogOn = Loc("fogOn");
+        baseColors = Raylib_cs.Raylib.GetShaderLocation(Shader, "baseColors");
+        rampMins = Raylib_cs.Raylib.GetShaderLocation(Shader, "rampMins");
+        rampMaxs = Raylib_cs.Raylib.GetShaderLocation(Shader, "rampMaxs");
+        rimColors = Raylib_cs.Raylib.GetShaderLocation(Shader, "rimColors");
+        emissions = Raylib_cs.Raylib.GetShaderLocation(Shader, "emissions");
+        tableLocations = [baseColors, rampMins, rampMaxs, rimColors, emissions];
+        for (int i = 0; i < tables.Length; i++)
+        {
+            tables[i] = new Vector4[Slots];
+            uploadedTables[i] = new Vector4[Slots];
+        }
         uploaded = new Vector4[slots];
         hasUploaded = new bool[slots];
         Material = Raylib_cs.Raylib.LoadMaterialDefault();
@@ -116,25 +139,40 @@ internal sealed class ToonShader : IDisposable
         SetColor(ambient, RenderSettings.ambientLight);
         SetVec4(viewPos, new Vector4(cameraPosition, 0f), ShaderUniformDataType.Vec3);
         SetColor(fogColor, RenderSettings.fogColor);
-        SetVec4(fogRange, new Vector4(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, 0f, 0f), ShaderUniformDataType.Vec2);
-        SetVec4(fogOn, new Vector4(RenderSettings.fog ? 1f : 0f, 0f, 0f, 0f), ShaderUniformDataType.Float);
+        SetVec4(fogRange, new Vector4(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, RenderSettings.fog ? 1f : 0f, 0f), ShaderUniformDataType.Vec3);
     }
 
-    public void SetMaterial(Engine.Material m)
+    /// <summary>Puts a material into entry <paramref name="slot"/> of the tables (0 to <see cref="Slots"/> - 1).</summary>
+    public void SetSlot(int slot, Engine.Material m)
     {
-        SetColor(baseColor, m.GetColor(Engine.Material.ColorProperty));
-        SetColor(rampMin, m.GetColor(Engine.Material.RampMinProperty));
-        SetColor(rampMax, m.GetColor(Engine.Material.RampMaxProperty));
-        SetColor(emission, m.GetColor(Engine.Material.EmissionProperty));
-        SetColor(rimColor, m.GetColor(Engine.Material.RimColorProperty));
-        SetVec4(rimOn, new Vector4(m.IsKeywordEnabled(Engine.Material.RimKeyword) ? 1f : 0f, 0f, 0f, 0f), ShaderUniformDataType.Float);
+        tables[0][slot] = Vec(m.GetColor(Engine.Material.ColorProperty));
+        tables[1][slot] = Vec(m.GetColor(Engine.Material.RampMinProperty));
+        tables[2][slot] = Vec(m.GetColor(Engine.Material.RampMaxProperty));
+        tables[3][slot] = Vec(m.GetColor(Engine.Material.RimColorProperty));
+        var emission = m.GetColor(Engine.Material.EmissionProperty);
+        tables[4][slot] = new Vector4(emission.r, emission.g, emission.b, m.IsKeywordEnabled(Engine.Material.RimKeyword) ? 1f : 0f);
     }
 
-    private void SetColor(int loc, Color c) => SetVec4(loc, new Vector4(c.r, c.g, c.b, c.a), ShaderUniformDataType.Vec4);
+    /// <summary>Sends the first <paramref name="count"/> entries of the tables, where they changed.</summary>
+    public void UploadSlots(int count)
+    {
+        for (int t = 0; t < tables.Length; t++)
+        {
+            if (tableLocations[t] < 0 || count == 0) continue;
+            if (tables[t].AsSpan(0, count).SequenceEqual(uploadedTables[t].AsSpan(0, count)) && hasUploadedTables) continue;
+            Array.Copy(tables[t], uploadedTables[t], count);
+            Raylib_cs.Raylib.SetShaderValueV(Shader, tableLocations[t], tables[t], ShaderUniformDataType.Vec4, count);
+        }
+        hasUploadedTables = true;
+    }
+
+    private static Vector4 Vec(Color c) => new(c.r, c.g, c.b, c.a);
+
+    private void SetColor(int loc, Color c) => SetVec4(loc, Vec(c), ShaderUniformDataType.Vec4);
 
     /// <summary>
     /// Uploads a uniform only when its value changed: each upload rebinds the program and dirties the
-    /// driver's constants, and most batches share most of their values with the one before.
+    /// driver's constants.
     /// </summary>
     private void SetVec4(int loc, Vector4 v, ShaderUniformDataType type)
     {

@@ -11,6 +11,8 @@ public abstract class Behaviour : Component
     private bool enabledSelf = true;
     internal bool started;
     internal bool registered;
+    /// <summary>Membership of the behaviour passes, three bits a pass (see BehaviourList).</summary>
+    internal int passBits;
     private bool live;
     internal BehaviourTraits traits = null!;
 

@@ -6,9 +6,9 @@ namespace Quorvane.Engine;
 /// </summary>
 internal static class Runtime
 {
-    private static readonly BehaviourList FixedPass = new();
-    private static readonly BehaviourList UpdatePass = new();
-    private static readonly BehaviourList LatePass = new();
+    private static readonly BehaviourList FixedPass = new(0);
+    private static readonly BehaviourList UpdatePass = new(1);
+    private static readonly BehaviourList LatePass = new(2);
     private static readonly List<Behaviour> PendingStarts = new();
     private static readonly List<Behaviour> StartScratch = new();
     private static readonly List<(EngineObject Obj, float At)> Destroys = new();
@@ -205,7 +205,7 @@ internal static class Runtime
             for (int i = 0; i < pass.Count; i++)
             {
                 var b = pass[i];
-                if (!b.registered || !b.started) continue;
+                if (!b.registered || !b.started || !pass.IsMember(b)) continue;
                 if (kind == 0) b.InvokeFixedUpdate();
                 else if (kind == 1) b.InvokeUpdate();
                 else b.InvokeLateUpdate();

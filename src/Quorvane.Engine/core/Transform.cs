@@ -14,7 +14,12 @@ public sealed class Transform : Component
     private Quaternion localRot = Quaternion.Identity;
     private Vector3 localScl = Vector3.One;
     private Matrix4x4 world = Matrix4x4.Identity;
+    private Matrix4x4 inverse = Matrix4x4.Identity;
+    // World rotation and scale, derived with the matrix and valid whenever it is clean.
+    private Quaternion worldRot = Quaternion.Identity;
+    private Vector3 worldScale = Vector3.One;
     private bool dirty = true;
+    private bool inverseValid;
 
     /// <summary>Bumped on every change of this transform's world matrix; renderers use it to skip unchanged objects.</summary>
     public int version { get; private set; }
@@ -161,7 +166,19 @@ public sealed class Transform : Component
         }
     }
 
-    public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+    /// <summary>Kept until the transform moves: children placed in world space under a still parent share one inverse.</summary>
+    public Matrix4x4 worldToLocalMatrix
+    {
+        get
+        {
+            if (dirty || !inverseValid)
+            {
+                inverse = Matrix4x4.Invert(localToWorldMatrix, out var inv) ? inv : Matrix4x4.Identity;
+                inverseValid = true;
+            }
+            return inverse;
+        }
+    }
 
     public Vector3 position
     {
@@ -169,7 +186,7 @@ public sealed class Transform : Component
         set
         {
             if (!Alive(nameof(position))) return;
-            localPos = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
+            localPos = parentTransform is null ? value : parentTransform.ToLocalPoint(value);
             MarkDirty();
         }
     }
@@ -178,9 +195,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var r = localRot;
-            for (var p = parentTransform; p is not null; p = p.parentTransform) r = Quaternion.Concatenate(r, p.localRot);
-            return r;
+            if (dirty) Recompute();
+            return worldRot;
         }
         set
         {
@@ -195,9 +211,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var s = localScl;
-            for (var p = parentTransform; p is not null; p = p.parentTransform) s *= p.localScl;
-            return s;
+            if (dirty) Recompute();
+            return worldScale;
         }
     }
 
@@ -249,15 +264,58 @@ public sealed class Transform : Component
 
     private void Recompute()
     {
-        var local = Matrix4x4.CreateScale(localScl) * Matrix4x4.CreateFromQuaternion(localRot) * Matrix4x4.CreateTranslation(localPos);
-        world = parentTransform is null ? local : local * parentTransform.localToWorldMatrix;
+        var local = LocalMatrix();
+        if (parentTransform is null)
+        {
+            world = local;
+            worldRot = localRot;
+            worldScale = localScl;
+        }
+        else
+        {
+            // The parent's matrix cleans the parent first, so its rotation and scale are current.
+            var parentWorld = parentTransform.localToWorldMatrix;
+            // Pools and groups at the origin are common parents: their product is the child itself.
+            world = parentWorld.IsIdentity ? local : local * parentWorld;
+            worldRot = Quaternion.Concatenate(localRot, parentTransform.worldRot);
+            worldScale = localScl * parentTransform.worldScale;
+        }
         dirty = false;
+    }
+
+    /// <summary>
+    /// A point in this transform's space. A transform that only moves (no turn, no scale), such as a
+    /// pool's root, needs no inverse at all.
+    /// </summary>
+    private Vector3 ToLocalPoint(Vector3 worldPoint)
+    {
+        var m = localToWorldMatrix;
+        if (m.M11 == 1f && m.M22 == 1f && m.M33 == 1f && m.M12 == 0f && m.M13 == 0f && m.M21 == 0f
+            && m.M23 == 0f && m.M31 == 0f && m.M32 == 0f && m.M14 == 0f && m.M24 == 0f && m.M34 == 0f && m.M44 == 1f)
+            return worldPoint - m.Translation;
+        return Vector3.Transform(worldPoint, worldToLocalMatrix);
+    }
+
+    /// <summary>Scale, then rotation, then translation, written out: the same numbers as the three-matrix product.</summary>
+    private Matrix4x4 LocalMatrix()
+    {
+        var m = Matrix4x4.CreateFromQuaternion(localRot);
+        var s = localScl;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.M41 = localPos.X; m.M42 = localPos.Y; m.M43 = localPos.Z;
+        return m;
     }
 
     private void MarkDirty()
     {
         version++;
+        // Everything under a dirty transform is dirty already: a child is only made clean through its
+        // parent's matrix, which cleans the parent first.
+        if (dirty) return;
         dirty = true;
+        inverseValid = false;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 }

@@ -11,6 +11,9 @@ public abstract class Collider : Component, ISwapRegistered
     private bool enabledSelf = true;
     int ISwapRegistered.registryIndex { get; set; } = -1;
 
+    /// <summary>The physics step that last gathered this collider.</summary>
+    internal int sweepStamp;
+
     public bool enabled
     {
         get => enabledSelf;

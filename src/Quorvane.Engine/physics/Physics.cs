@@ -16,11 +16,25 @@ public static class Physics
 
     private static readonly SwapRegistry<Collider> All = new();
     private static readonly int[] LayerMasks = new int[32];
+    // Parallel arrays by gather slot; order[] lists the slots along z, and sortKeys[] is kept beside it.
     private static Collider[] live = new Collider[64];
     private static ShapeData[] shapes = new ShapeData[64];
     private static Bounds[] boxes = new Bounds[64];
+    private static int[] layers = new int[64];
+    // Positions along z (indices into order[]) of each layer's colliders, so layers the matrix keeps
+    // apart (bullets and bullets) are never walked against each other at all.
+    private static readonly int[][] ByLayer = new int[32][];
+    private static readonly int[] ByLayerCount = new int[32];
+    private static bool[] triggers = new bool[64];
+    private static int[] owners = new int[64];
     private static float[] sortKeys = new float[64];
     private static int[] order = new int[64];
+    private static float[] mergeKeys = new float[64];
+    private static int[] mergeOrder = new int[64];
+    // The colliders along z as the last step left them: this step starts from that order.
+    private static Collider?[] sorted = new Collider?[64];
+    private static int sortedCount;
+    private static int stamp;
     private static Dictionary<long, Pair> previous = new();
     private static Dictionary<long, Pair> current = new();
     private static readonly List<TriggerEvent> Events = new();
@@ -47,6 +61,8 @@ public static class Physics
         Receivers.Clear();
         Array.Fill(LayerMasks, AllLayers);
         Array.Clear(live);
+        Array.Clear(sorted);
+        sortedCount = 0;
         installed = false;
     }
 
@@ -151,23 +167,82 @@ public static class Physics
         Array.Clear(live, 0, n);
     }
 
+    /// <summary>
+    /// Collects the live colliders: first those of the last step in their z order, then the newcomers.
+    /// The first run is still nearly sorted (things move a little in a step), so an insertion sort
+    /// puts it right; the newcomers are sorted on their own and merged in.
+    /// </summary>
     private static int Gather()
     {
+        stamp++;
         int n = 0;
+        for (int i = 0; i < sortedCount; i++)
+        {
+            var c = sorted[i]!;
+            if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
+        }
+        int kept = n;
         for (int i = 0; i < All.Count; i++)
         {
             var c = All[i];
-            if (!c.isLive) continue;
-            if (n == live.Length) Grow();
-            live[n] = c;
-            shapes[n] = c.WorldShape();
-            boxes[n] = shapes[n].Bounds();
-            sortKeys[n] = boxes[n].min.Z;
-            order[n] = n;
-            n++;
+            if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
         }
-        Array.Sort(sortKeys, order, 0, n);
+        InsertionSort(0, kept);
+        if (n - kept > 1) Array.Sort(sortKeys, order, kept, n - kept);
+        if (kept > 0 && n > kept) Merge(kept, n);
+        if (sorted.Length < n) Array.Resize(ref sorted, live.Length);
+        for (int i = 0; i < n; i++) sorted[i] = live[order[i]];
+        for (int i = n; i < sortedCount; i++) sorted[i] = null;
+        sortedCount = n;
         return n;
+    }
+
+    private static int Take(Collider c, int n)
+    {
+        c.sweepStamp = stamp;
+        if (n == live.Length) Grow();
+        live[n] = c;
+        shapes[n] = c.WorldShape();
+        boxes[n] = shapes[n].Bounds();
+        layers[n] = c.layer;
+        triggers[n] = c.isTrigger;
+        owners[n] = c.gameObject.instanceId;
+        sortKeys[n] = boxes[n].min.Z;
+        order[n] = n;
+        return n + 1;
+    }
+
+    private static void InsertionSort(int from, int to)
+    {
+        for (int i = from + 1; i < to; i++)
+        {
+            float key = sortKeys[i];
+            int slot = order[i];
+            int j = i - 1;
+            while (j >= from && sortKeys[j] > key)
+            {
+                sortKeys[j + 1] = sortKeys[j];
+                order[j + 1] = order[j];
+                j--;
+            }
+            sortKeys[j + 1] = key;
+            order[j + 1] = slot;
+        }
+    }
+
+    /// <summary>Merges the sorted runs [0, mid) and [mid, n) of the order.</summary>
+    private static void Merge(int mid, int n)
+    {
+        int a = 0, b = mid, w = 0;
+        while (a < mid && b < n)
+        {
+            if (sortKeys[b] < sortKeys[a]) { mergeKeys[w] = sortKeys[b]; mergeOrder[w++] = order[b++]; }
+            else { mergeKeys[w] = sortKeys[a]; mergeOrder[w++] = order[a++]; }
+        }
+        while (a < mid) { mergeKeys[w] = sortKeys[a]; mergeOrder[w++] = order[a++]; }
+        while (b < n) { mergeKeys[w] = sortKeys[b]; mergeOrder[w++] = order[b++]; }
+        (sortKeys, mergeKeys) = (mergeKeys, sortKeys);
+        (order, mergeOrder) = (mergeOrder, order);
     }
 
     private static void Grow()
@@ -176,34 +251,91 @@ public static class Physics
         Array.Resize(ref live, size);
         Array.Resize(ref shapes, size);
         Array.Resize(ref boxes, size);
+        Array.Resize(ref layers, size);
+        Array.Resize(ref triggers, size);
+        Array.Resize(ref owners, size);
         Array.Resize(ref sortKeys, size);
         Array.Resize(ref order, size);
+        Array.Resize(ref mergeKeys, size);
+        Array.Resize(ref mergeOrder, size);
     }
 
+    /// <summary>
+    /// Pairs only layers the matrix lets meet: each layer's colliders stay in z order, and each allowed
+    /// pair of layers is swept on its own, so a thousand bullets that ignore each other cost a walk,
+    /// not a thousand neighbours each.
+    /// </summary>
     private static void Sweep(int n)
     {
         CandidateCount = 0;
-        for (int i = 0; i < n; i++)
+        int present = BucketByLayer(n);
+        for (int l1 = 0; l1 < 32; l1++)
         {
-            int p = order[i];
-            float maxZ = boxes[p].max.Z;
-            for (int j = i + 1; j < n && sortKeys[j] <= maxZ; j++)
+            if ((present & (1 << l1)) == 0) continue;
+            int partners = LayerMasks[l1] & present;
+            for (int l2 = l1; l2 < 32; l2++)
             {
-                int q = order[j];
-                CandidateCount++;
-                if (Pairs(p, q)) current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+                if ((partners & (1 << l2)) == 0) continue;
+                if (l1 == l2) SweepWithin(ByLayer[l1], ByLayerCount[l1]);
+                else
+                {
+                    SweepAcross(ByLayer[l1], ByLayerCount[l1], ByLayer[l2], ByLayerCount[l2], false);
+                    SweepAcross(ByLayer[l2], ByLayerCount[l2], ByLayer[l1], ByLayerCount[l1], true);
+                }
             }
         }
     }
 
-    private static bool Pairs(int p, int q)
+    private static int BucketByLayer(int n)
     {
-        var a = live[p];
-        var b = live[q];
-        if (!a.isTrigger && !b.isTrigger) return false;
-        if (ReferenceEquals(a.gameObject, b.gameObject)) return false;
-        if ((LayerMasks[a.layer] & (1 << b.layer)) == 0) return false;
-        return boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]);
+        int present = 0;
+        Array.Clear(ByLayerCount);
+        for (int i = 0; i < n; i++)
+        {
+            int layer = layers[order[i]];
+            ref var bucket = ref ByLayer[layer];
+            bucket ??= new int[64];
+            if (ByLayerCount[layer] == bucket.Length) Array.Resize(ref bucket, bucket.Length * 2);
+            bucket[ByLayerCount[layer]++] = i;
+            present |= 1 << layer;
+        }
+        return present;
+    }
+
+    private static void SweepWithin(int[] at, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int p = order[at[i]];
+            float maxZ = boxes[p].max.Z;
+            for (int j = i + 1; j < count && sortKeys[at[j]] <= maxZ; j++) Test(p, order[at[j]]);
+        }
+    }
+
+    /// <summary>
+    /// Every pair of one collider from each run whose first starts no later along z (strictly later
+    /// when <paramref name="strict"/>, so the two calls of a pair of layers meet each pair once).
+    /// </summary>
+    private static void SweepAcross(int[] from, int fromCount, int[] to, int toCount, bool strict)
+    {
+        int start = 0;
+        for (int i = 0; i < fromCount; i++)
+        {
+            float minZ = sortKeys[from[i]];
+            while (start < toCount && (strict ? sortKeys[to[start]] <= minZ : sortKeys[to[start]] < minZ)) start++;
+            int p = order[from[i]];
+            float maxZ = boxes[p].max.Z;
+            for (int j = start; j < toCount && sortKeys[to[j]] <= maxZ; j++) Test(p, order[to[j]]);
+        }
+    }
+
+    private static void Test(int p, int q)
+    {
+        // Trigger flag and owner come from the arrays: most pairs end here, their objects untouched.
+        if (!(triggers[p] || triggers[q]) || owners[p] == owners[q]) return;
+        CandidateCount++;
+        if (boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]))
+            current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
     }
 
     private static long Key(Collider a, Collider b)

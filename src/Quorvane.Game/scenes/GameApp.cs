@@ -41,6 +41,30 @@ public static class GameApp
     }
 
     /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>
+    /// <summary>
+    /// Work that needs no window, started on workers before the window opens: the sounds, and the JSON
+    /// reader's description of the content records (the reflection behind it is most of the cost of a
+    /// first load). The loading itself, with its checks and log lines, stays where it was.
+    /// </summary>
+    public static void Prepare()
+    {
+        GameClips.Prepare();
+        ThreadPool.QueueUserWorkItem(static _ =>
+        {
+            foreach (var type in ContentRecords)
+            {
+                try { ContentLoader.Options.GetTypeInfo(type); }
+                catch (Exception) { /* The real load reports any fault, with its file. */ }
+            }
+        });
+    }
+
+    private static readonly Type[] ContentRecords =
+    [
+        typeof(ProjectInitSettings), typeof(GameData), typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue),
+        typeof(UpgradesDatabase), typeof(MovementModeDatabase), typeof(DropableItemSettings), typeof(MediationScenario),
+    ];
+
     public static void Start()
     {
         Register();

@@ -112,6 +112,42 @@ public class LifecycleTests
     private sealed class Late : Recorder;
 
     [Fact]
+    public void Behaviours_switched_off_and_back_in_any_order_keep_their_place_in_every_pass()
+    {
+        using var host = new HeadlessHost();
+        var all = new List<Recorder>();
+        EngineLoop.Construct(() =>
+        {
+            for (int i = 0; i < 12; i++)
+                all.Add(i % 4 == 1 ? new GameObject("b" + i).AddComponent<Late>() : i % 4 == 2 ? new GameObject("b" + i).AddComponent<Early>() : new GameObject("b" + i).AddComponent<Recorder>());
+        });
+        host.Step();
+        // Off and on again in reverse, some twice within one frame, some from inside the pass.
+        for (int i = all.Count - 1; i >= 0; i -= 2) all[i].gameObject.SetActive(false);
+        all[0].onUpdate = _ =>
+        {
+            all[0].onUpdate = null;
+            all[3].enabled = false;
+            all[3].enabled = true;
+            all[5].gameObject.SetActive(true);
+        };
+        host.Step();
+        for (int i = 1; i < all.Count; i += 2) all[i].gameObject.SetActive(true);
+        all[7].enabled = false;
+        all[7].enabled = true;
+        Trace.Clear();
+        host.Step();
+        var expected = all.Where(r => r is Early).Concat(all.Where(r => r is not Early and not Late)).Concat(all.Where(r => r is Late)).Select(r => r.name).ToArray();
+        Assert.Equal(expected, Names(Trace.Of("Update")));
+        Assert.Equal(expected, Names(Trace.Of("LateUpdate")));
+        Assert.Equal(12, EngineLoop.UpdateListenerCount);
+        all[4].gameObject.SetActive(false);
+        Assert.Equal(11, EngineLoop.UpdateListenerCount);
+
+        static string[] Names(string[] events) => Array.ConvertAll(events, e => e[..e.IndexOf('.')]);
+    }
+
+    [Fact]
     public void Execution_order_runs_lower_numbers_first_and_creation_order_breaks_ties()
     {
         using var host = new HeadlessHost();

@@ -29,6 +29,36 @@ public class TransformTests
     }
 
     [Fact]
+    public void Children_follow_every_change_of_a_parent_that_moved_again_before_anyone_looked()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("root").transform;
+        var child = new GameObject("child").transform;
+        var grandchild = new GameObject("grandchild").transform;
+        child.SetParent(root, false);
+        grandchild.SetParent(child, false);
+        grandchild.localPosition = new Vector3(0, 0, 1);
+        Assert.Equal(new Vector3(0, 0, 1), grandchild.position);
+        root.position = new Vector3(5, 0, 0);
+        root.rotation = QuaternionExt.Euler(new Vector3(0, 90, 0));
+        child.localScale = new Vector3(2, 2, 2);
+        AssertNear(new Vector3(7, 0, 0), grandchild.position);
+        // Placing in world space under a moved, turned parent, and under one that only moved.
+        grandchild.position = new Vector3(1, 2, 3);
+        AssertNear(new Vector3(1, 2, 3), grandchild.position);
+        root.rotation = Quaternion.Identity;
+        root.position = new Vector3(-1, 0, 0);
+        child.localScale = Vector3.One;
+        grandchild.position = new Vector3(4, 5, 6);
+        AssertNear(new Vector3(5, 5, 6), grandchild.localPosition);
+        AssertNear(new Vector3(4, 5, 6), grandchild.position);
+        root.position = new Vector3(0, 0, 0);
+        AssertNear(new Vector3(5, 5, 6), grandchild.position);
+
+        static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_pose_unless_asked_otherwise_and_refuses_a_loop()
     {
         using var host = new HeadlessHost();

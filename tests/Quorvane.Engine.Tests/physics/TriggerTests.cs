@@ -214,6 +214,40 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Shapes_that_pass_each_other_along_z_still_meet_as_the_order_is_kept_between_steps()
+    {
+        using var host = new HeadlessHost();
+        // Runners overtake still shapes and each other; newcomers join in the middle of the line.
+        var still = new List<Recorder>();
+        for (int i = 0; i < 20; i++) still.Add(Sphere("still" + i, new Vector3(0, 0, i * 2f)).Rec);
+        var (fast, fastRec) = Sphere("fast", new Vector3(0, 0, -3f), radius: 0.3f);
+        var (slow, _) = Sphere("slow", new Vector3(4, 0, 10f), radius: 0.3f);
+        for (int step = 0; step < 30; step++)
+        {
+            fast.transform.position += new Vector3(0, 0, 1.5f);
+            slow.transform.position -= new Vector3(0, 0, 0.5f);
+            if (step == 10) Sphere("late", new Vector3(4, 0, slow.transform.position.Z - 3f), radius: 0.3f);
+            host.Step(0.02f);
+        }
+        Assert.Equal(20, fastRec.Calls.Count(c => c.StartsWith("enter still", StringComparison.Ordinal)));
+        Assert.Equal(20, fastRec.Calls.Count(c => c.StartsWith("exit still", StringComparison.Ordinal)));
+        Assert.All(still, r => Assert.Equal(["enter fast", "exit fast"], r.Calls));
+        Assert.Contains("enter late", slow.GetComponent<Recorder>()!.Calls);
+    }
+
+    [Fact]
+    public void Layers_the_matrix_keeps_apart_never_reach_the_shape_tests()
+    {
+        using var host = new HeadlessHost();
+        Physics.IgnoreLayerCollision(8, 8);
+        for (int i = 0; i < 200; i++) Sphere("bullet" + i, new Vector3(0, 0, 1f + i * 0.001f), layer: 8);
+        var (_, target) = Sphere("target", new Vector3(0, 0, 1f), layer: 9);
+        host.Step(0.02f);
+        Assert.True(Physics.CandidateCount <= 200, $"{Physics.CandidateCount} candidate pairs");
+        Assert.Equal(200, target.Calls.Count);
+    }
+
+    [Fact]
     public void The_broad_phase_tests_only_neighbours_along_z()
     {
         using var host = new HeadlessHost();

@@ -24,6 +24,12 @@ public static class GameClips
 
     private static readonly Lazy<AudioClip[]> All = new(Make);
 
+    /// <summary>
+    /// Starts making the samples on a worker, so they are ready by the time the content asks for them
+    /// and the window opens meanwhile; <see cref="Register"/> waits for them if they are not.
+    /// </summary>
+    public static void Prepare() => ThreadPool.QueueUserWorkItem(static _ => _ = All.Value);
+
     /// <summary>Registers every clip with the named assets (again after each engine reset; the samples are made once).</summary>
     public static void Register()
     {

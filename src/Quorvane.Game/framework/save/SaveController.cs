@@ -26,11 +26,10 @@ public static partial class SaveController
     private static volatile bool isSaveRequired;
     private static LifecycleCallbackReceiver? receiver;
 
-    // WriteGate is held for a whole write; ChainGate only while the next writer is queued, so the
-    // main thread never waits on a write in flight unless it asks to.
+    // WriteGate is held for a whole write, so a write on the main thread never overlaps the writer's;
+    // the main thread never waits on a write in flight unless it asks to.
     private static readonly object WriteGate = new();
-    private static readonly object ChainGate = new();
-    private static Thread? lastWriter;
+    private static readonly SaveWriter Writer = new((wrapper, snapshot) => Write(wrapper, snapshot, SAVE_FILE_NAME, true));
     private static string? lastWriteError;
     private static UnreadableSave? unreadableToTell;
 
@@ -79,7 +78,7 @@ public static partial class SaveController
         // Cleared before the write: changes made from here on mark it again; a failed write restores it.
         isSaveRequired = false;
         var wrapper = ActiveWrapper;
-        if (useThreads && wrapper.UseThreads()) StartWriter(wrapper, snapshot);
+        if (useThreads && wrapper.UseThreads()) Writer.Enqueue(wrapper, snapshot);
         else WriteNow(wrapper, snapshot, SAVE_FILE_NAME, true);
     }
 
@@ -126,20 +125,10 @@ public static partial class SaveController
     }
 
     /// <summary>Blocks until every write already started has finished.</summary>
-    public static void WaitForWrites()
-    {
-        Thread? last;
-        lock (ChainGate) last = lastWriter;
-        last?.Join();
-    }
+    public static void WaitForWrites() => Writer.WaitForWrites();
 
     /// <summary>Blocks until every write already started has finished or the time is up; true when they finished.</summary>
-    public static bool WaitForWrites(TimeSpan limit)
-    {
-        Thread? last;
-        lock (ChainGate) last = lastWriter;
-        return last is null || last.Join(limit);
-    }
+    public static bool WaitForWrites(TimeSpan limit) => Writer.WaitForWrites(limit);
 
     /// <summary>
     /// At quit nothing may be left unwritten: the write in flight finishes, and a pending change is
@@ -211,22 +200,6 @@ public static partial class SaveController
         return host.AddComponent<LifecycleCallbackReceiver>();
     }
 
-    private static void StartWriter(BaseSaveWrapper wrapper, GlobalSave snapshot)
-    {
-        lock (ChainGate)
-        {
-            var previous = lastWriter;
-            var thread = new Thread(() =>
-            {
-                previous?.Join();
-                Write(wrapper, snapshot, SAVE_FILE_NAME, true);
-            })
-            { IsBackground = true, Name = "Save writer" };
-            lastWriter = thread;
-            thread.Start();
-        }
-    }
-
     private static void WriteNow(BaseSaveWrapper wrapper, GlobalSave snapshot, string fileName, bool regular)
     {
         WaitForWrites();
@@ -269,7 +242,6 @@ public static partial class SaveController
         WaitForWrites();
         UnloadStatic();
         receiver = null;
-        lastWriter = null;
         lastWriteError = null;
         unreadableToTell = null;
         QuitWriteLimit = DEFAULT_QUIT_WRITE_LIMIT;

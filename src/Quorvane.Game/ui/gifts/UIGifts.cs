@@ -112,7 +112,7 @@ public sealed class UIGifts : Behaviour
     {
         // Only a fetched id that names a catalogue gun is ever granted.
         if (gunData is null || GunSaveManager.IsGunOwned(gunData.id)) return;
-        UIFeedback.PlayButtonPress();
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
         PopUpPanel?.SetActive(true);
         GunSaveManager.SetGunOwned(gunData.id, true);
         GunSaveManager.SetDefaultGun(gunData.id);

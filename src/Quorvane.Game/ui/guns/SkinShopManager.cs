@@ -136,14 +136,14 @@ public sealed class SkinShopManager : Behaviour
     public void NextPage()
     {
         if (isRolling) return;
-        UIFeedback.PlayButtonPress();
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
         ShowPage((currentPage + 1) % PAGES);
     }
 
     public void PreviousPage()
     {
         if (isRolling) return;
-        UIFeedback.PlayButtonPress();
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
         ShowPage((currentPage + PAGES - 1) % PAGES);
     }
 
@@ -181,7 +181,7 @@ public sealed class SkinShopManager : Behaviour
             Log.Info("Pokušaj da se izabere zaključano oružje!");
             return;
         }
-        UIFeedback.PlayButtonPress();
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
         GunSaveManager.SetDefaultGun(gun.weaponId);
         GunSaveManager.Save();
         RemoveMarker();
@@ -229,7 +229,7 @@ public sealed class SkinShopManager : Behaviour
     /// <summary>The bonus-money button: a completed rewarded video adds the bonus; a refused one gives nothing.</summary>
     public void ShowAd()
     {
-        UIFeedback.PlayButtonPress();
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
         AdsManager.ShowRewardBasedVideo(onBonusVideo, true);
     }
 

@@ -77,7 +77,6 @@ public sealed class UINewGunPopup : Behaviour, IPopupWindow
 
     public void ClosePopup()
     {
-        UIFeedback.PlayButtonPress();
         EngineObject.Destroy(gameObject);
     }
 

@@ -10,6 +10,7 @@ public class SaveWriteTests
         private int running;
         public readonly SemaphoreSlim Release = new(0);
         public readonly List<string?> Written = new();
+        public readonly HashSet<int> Threads = new();
         public int MostAtOnce;
 
         public override GlobalSave Load(string fileName) => new();
@@ -19,7 +20,11 @@ public class SaveWriteTests
         public override void Save(GlobalSave globalSave, string fileName)
         {
             int now = Interlocked.Increment(ref running);
-            lock (Written) MostAtOnce = Math.Max(MostAtOnce, now);
+            lock (Written)
+            {
+                MostAtOnce = Math.Max(MostAtOnce, now);
+                Threads.Add(Environment.CurrentManagedThreadId);
+            }
             Release.Wait(TimeSpan.FromSeconds(10));
             lock (Written) Written.Add(globalSave.saveObjects![0].json + "|" + globalSave.saveObjects.Length);
             Interlocked.Decrement(ref running);
@@ -57,6 +62,29 @@ public class SaveWriteTests
         Assert.Equal(["{\"value\":1}|1", "{\"value\":2}|2"], wrapper.Written);
         Assert.Equal(1, wrapper.MostAtOnce);
         Assert.Equal(2, game.Logs.Lines.Count(l => l == "[Save Controller]: Game is saved!"));
+    }
+
+    [Fact]
+    public void Background_writes_all_go_through_one_long_lived_writer_off_the_main_thread()
+    {
+        using var game = new GameHost();
+        var wrapper = new HeldWrapper();
+        SaveController.ActiveWrapper = wrapper;
+        var coins = StartAndSaveCoinsInBackground(1);
+        wrapper.Release.Release(5);
+        for (int i = 2; i <= 5; i++)
+        {
+            SaveController.WaitForWrites();
+            coins.Value = i;
+            SaveController.MarkAsSaveIsRequired();
+            SaveController.Save(false, true);
+        }
+        SaveController.WaitForWrites();
+
+        Assert.Equal(5, wrapper.Written.Count);
+        Assert.Equal("{\"value\":5}|1", wrapper.Written[^1]);
+        int writer = Assert.Single(wrapper.Threads);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, writer);
     }
 
     [Fact]

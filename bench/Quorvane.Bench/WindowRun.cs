@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Globalization;
+using Quorvane.Engine;
+using Quorvane.Engine.Raylib;
+
+namespace Quorvane.Bench;
+
+/// <summary>
+/// The game in the window with a crowd: first standing in its level without shooting, then shooting
+/// (about 1,500 pellets in the air), each phase timed frame by frame and dumped halfway for the peers.
+/// </summary>
+public sealed class WindowRun
+{
+    public sealed class Phase
+    {
+        public FrameStats Stats;
+        public SceneDump Dump = new();
+        public int Pellets;
+        public int DrawCalls;
+    }
+
+    public readonly Phase Standing = new();
+    public readonly Phase Shooting = new();
+
+    /// <summary>Frames after which a run that never got going quits, so the bench never hangs.</summary>
+    private const int GiveUpFrames = 4000;
+
+    public static WindowRun Measure(int crowd, int frames, int warmFrames, Action<WindowRun>? peersBeforeClose = null)
+    {
+        var run = new WindowRun();
+        var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
+        try
+        {
+            EngineLoop.Reset();
+            using var host = new RaylibHost(new RaylibHostOptions());
+            host.Open();
+            Application.SetDataPath(dataDir);
+            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
+            GameApp.Start();
+            DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {crowd} shotgun noshoot"));
+            var stamps = new long[frames + 1];
+            int step = -1, at = 0, waited = 0;
+            long bytes = 0;
+            int g0 = 0, g1 = 0, g2 = 0;
+            EngineLoop.AfterUpdate += () =>
+            {
+                // The game's frame cap would hide the cost being measured.
+                Application.targetFrameRate = 10_000;
+                if (++waited > GiveUpFrames) Application.Quit();
+                // A character or two may fall to the level's first obstacle before the count is read.
+                if (PlayerBehavior.Instance is not { } player || (step < 0 && player.CharactersCount < crowd * 9 / 10)) return;
+                // Held in place, so the level cannot end under the measurement and both phases see the same road.
+                if (step < 0) player.SetIsMovingForward(false);
+                step++;
+                var phase = step < warmFrames + frames + 1 ? run.Standing : run.Shooting;
+                int local = phase == run.Standing ? step : step - (warmFrames + frames + 1);
+                if (local == 0 && phase == run.Shooting)
+                {
+                    GameRunFrame.Boost(player);
+                    player.StartShooting();
+                }
+                if (local < warmFrames) return;
+                at = local - warmFrames;
+                if (at == 0)
+                {
+                    g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
+                    bytes = GC.GetAllocatedBytesForCurrentThread();
+                }
+                stamps[at] = Stopwatch.GetTimestamp();
+                if (at == frames / 2)
+                {
+                    // The dump's own lists are the bench's, not the frame's: left out of the count.
+                    long beforeDump = GC.GetAllocatedBytesForCurrentThread();
+                    phase.Dump = SceneDump.Take();
+                    bytes += GC.GetAllocatedBytesForCurrentThread() - beforeDump;
+                    phase.Pellets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
+                    phase.DrawCalls = host.LastDrawCalls;
+                }
+                if (at < frames) return;
+                phase.Stats = FrameStats.FromStamps(stamps, frames + 1, GC.GetAllocatedBytesForCurrentThread() - bytes,
+                    GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2);
+                if (phase == run.Shooting) Application.Quit();
+            };
+            host.Run();
+            peersBeforeClose?.Invoke(run);
+        }
+        finally
+        {
+            try { Directory.Delete(dataDir, true); }
+            catch (IOException) { }
+        }
+        return run;
+    }
+}
