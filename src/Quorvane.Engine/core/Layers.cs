@@ -13,10 +13,6 @@ public static class Layers
     /// <summary>The first layer a game may name; those below belong to the engine.</summary>
     public const int FirstUserLayer = 8;
 
-    // The bench still places its targets through these two; they go once it names the game's table.
-    public const int Obstacle = 9;
-    public const int Finish = 13;
-
     private static readonly string?[] Names = new string?[32];
     private static readonly object Gate = new();
 
