@@ -7,6 +7,9 @@ namespace Quorvane;
 public static class PickupTemplates
 {
     private const float GATE_HALF_WIDTH = 1.25f;
+    // Gates of a row stand 3 apart: a trigger a little wider than that meets its neighbour's, so a crowd
+    // between two gates always takes one (the row then closes the other) and never slips through both.
+    private const float GATE_TRIGGER_WIDTH = 3.1f;
     private const float PANEL_Y = 1.35f;
     private static readonly Color Ink = new(0.08f, 0.1f, 0.22f, 0.85f);
 
@@ -72,7 +75,7 @@ public static class PickupTemplates
         Shapes.Add(bounce, PrimitiveType.Box, panel, Vector3.Zero, new Vector3(2.3f, 2.1f, 0.06f), "Panel").GetComponent<MeshRenderer>()!.castShadows = false;
         gate.gateVisuals = visuals;
         gate.bouncableVisuals = bounce;
-        gate.gateCollider = Shapes.Trigger(root, new Vector3(0f, 1.3f, 0f), new Vector3(2.5f, 2.6f, 0.4f));
+        gate.gateCollider = Shapes.Trigger(root, new Vector3(0f, 1.3f, 0f), new Vector3(GATE_TRIGGER_WIDTH, 2.6f, 0.4f));
         return bounce;
     }
 

@@ -44,8 +44,10 @@ public class GameSessionTests
                     afterWins.Add(SessionCounts.Take(RunLines(game, linesBefore)));
                 }
                 // Coins, sparks and texts scatter a little differently each time, so a pool may grow to a new
-                // high-water mark by an object or two; everything else, active or registered, stays the same.
-                Assert.Equal(afterWins[1] with { Objects = 0 }, afterWins[1 + stages] with { Objects = 0 });
+                // high-water mark by an object or two, and the coin pool (one collider a coin) by a few coins when
+                // more of them fly at once; everything else, active or registered, stays the same.
+                Assert.Equal(afterWins[1] with { Objects = 0, Drops = 0 }, afterWins[1 + stages] with { Objects = 0, Drops = 0 });
+                Assert.InRange(afterWins[1 + stages].Drops - afterWins[1].Drops, 0, 8);
                 Assert.InRange(afterWins[1 + stages].Objects - afterWins[1].Objects, 0, 2);
                 Assert.Equal("LEVEL 2", UILevelNumberText.Instance!.Text);
                 Assert.True(DebugCommands.Run("money.add 25"));
@@ -134,24 +136,30 @@ public class GameSessionTests
     }
 
     /// <summary>What a run could leave behind: objects, active objects, engine registrations, tweens, and the log lines it wrote.</summary>
+    /// <remarks>Pooled coins are counted apart (as <c>Drops</c>), with their colliders left out of <c>Colliders</c>.</remarks>
     private readonly record struct SessionCounts(int Objects, int ActiveObjects, int Updates, int Renderers, int Colliders,
-        int Labels, int Particles, int AudioSources, int Tweens, int LogLines)
+        int Labels, int Particles, int AudioSources, int Tweens, int LogLines, int Drops)
     {
         public static SessionCounts Take(int logLines)
         {
-            int objects = 0, active = 0;
-            foreach (var root in SceneManager.GetActiveScene().GetRootGameObjects()) Count(root.transform, ref objects, ref active);
+            int objects = 0, active = 0, drops = 0;
+            foreach (var root in SceneManager.GetActiveScene().GetRootGameObjects()) Count(root.transform, ref objects, ref active, ref drops);
             int tweens = 0;
             foreach (var holder in Tween.Tweens ?? []) tweens += holder.TweensCount;
-            return new SessionCounts(objects, active, EngineLoop.UpdateListenerCount, RenderRegistry.Count, Physics.ColliderCount,
-                ScreenLabel.Count, ParticleSystems.Count, AudioSystem.sourceCount, tweens, logLines);
+            return new SessionCounts(objects, active, EngineLoop.UpdateListenerCount, RenderRegistry.Count, Physics.ColliderCount - drops,
+                ScreenLabel.Count, ParticleSystems.Count, AudioSystem.sourceCount, tweens, logLines, drops);
         }
 
-        private static void Count(Transform t, ref int objects, ref int active)
+        private static void Count(Transform t, ref int objects, ref int active, ref int drops)
         {
+            if (t.gameObject.name.StartsWith(DropTemplates.MONEY, StringComparison.Ordinal) && t.GetComponent<Collider>() is not null)
+            {
+                drops++;
+                if (!t.gameObject.activeInHierarchy) return;
+            }
             objects++;
             if (t.gameObject.activeInHierarchy) active++;
-            for (int i = 0; i < t.childCount; i++) Count(t.GetChild(i), ref objects, ref active);
+            for (int i = 0; i < t.childCount; i++) Count(t.GetChild(i), ref objects, ref active, ref drops);
         }
     }
 }

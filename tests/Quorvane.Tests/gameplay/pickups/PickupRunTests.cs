@@ -70,6 +70,32 @@ public class PickupRunTests
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
 
+    [Fact]
+    public void A_lone_runner_down_the_middle_of_the_road_takes_exactly_one_gate_of_a_two_gate_row()
+    {
+        using var game = new GameHost().BootToMenu();
+        var host = game.Host;
+        game.TapPlay();
+        var spawner = LevelController.LevelSpawner!;
+        var row = spawner.PickableGroups
+            .Where(r => r.Pickables.Count == 2 && r.Pickables.All(e => e is GateBehavior))
+            .OrderBy(r => ((Component)r.Pickables[0]).transform.position.Z).First();
+        float rowZ = ((Component)row.Pickables[0]).transform.position.Z;
+        var taken = new List<IPickableGameplayElement>();
+        foreach (var gate in row.Pickables) gate.OnPickedUp += taken.Add;
+        Assert.Equal(1, PlayerBehavior.Instance!.CharactersCount);
+
+        // The finger goes down mid-screen and stays: the crowd runs straight down the centre line.
+        host.PointerDown(new Vector2(Screen.width / 2f, Screen.height / 2f));
+        for (int frame = 0; frame < 60 * 20 && PlayerBehavior.Instance.transform.position.Z < rowZ + 1f; frame++) host.Step();
+        host.PointerUp();
+
+        Assert.Equal(0f, MovementManager.CurrentMovementMode!.Position.X, 2);
+        Assert.True(PlayerBehavior.Instance.transform.position.Z >= rowZ + 1f, "the runner passed the row");
+        Assert.Single(taken);
+        Assert.All(row.Pickables, e => Assert.False(e.CanBePickedUp));
+    }
+
     private static Pick Record(IPickableGameplayElement element) => element switch
     {
         NumericalGateBehavior g => new(g, g.GateType.ToString(), g.OperationType, g.Value),
