@@ -38,7 +38,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         var probe = new Thread(RL.InitAudioDevice) { IsBackground = true, Name = "Audio device probe" };
         probe.Start();
         bool answered = probe.Join(limit);
-        RL.SetTraceLogLevel(RaylibHost.TraceLevel);
+        RL.SetTraceLogLevel(RaylibPlatform.TraceLevel);
         if (!answered)
         {
             Log.Warning(SilentLine("the sound device did not answer"));
