@@ -4,7 +4,7 @@ namespace Quorvane.Desktop;
 
 internal sealed class DesktopOptions
 {
-    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--remote-config FILE] [--headless] [--command \"NAME ARGS\"]...";
+    public const string Usage = "usage: Quorvane.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE] [--seed N] [--remote-config FILE] [--headless] [--command \"NAME ARGS\"]... [--layout FILE]";
 
     public string? DataDir { get; private set; }
     public int Frames { get; private set; }
@@ -12,6 +12,9 @@ internal sealed class DesktopOptions
     public int? Seed { get; private set; }
     public string? RemoteConfig { get; private set; }
     public bool Headless { get; private set; }
+
+    /// <summary>Where to keep the list of tappable buttons for a script driving the window.</summary>
+    public string? Layout { get; private set; }
     public List<string> Commands { get; } = new();
 
     public static DesktopOptions? Parse(string[] args, out string error)
@@ -28,6 +31,7 @@ internal sealed class DesktopOptions
                 case "--command" when value is not null: o.Commands.Add(value); i++; break;
                 case "--screenshot" when value is not null: o.Screenshot = value; i++; break;
                 case "--remote-config" when value is not null: o.RemoteConfig = value; i++; break;
+                case "--layout" when value is not null: o.Layout = value; i++; break;
                 case "--headless": o.Headless = true; break;
                 case "--frames" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int f) && f >= 0:
                     o.Frames = f; i++; break;

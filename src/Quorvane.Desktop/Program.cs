@@ -87,6 +87,7 @@ public static class Program
         if (signals.Received != 0) Application.Quit();
         GameApp.Start();
         foreach (var command in options.Commands) DebugCommands.Queue(command);
+        if (options.Layout is not null) ButtonLayoutDump.Start(options.Layout);
     }
 
     private static string? ScreenshotProblem(string? path)

@@ -7,7 +7,7 @@ namespace Quorvane.Tests;
 public class GameSessionTests
 {
     // The repository ships the publisher's settings without their keys.
-    private static readonly string[] ExpectedWarnings =
+    internal static readonly string[] ExpectedWarnings =
     [
         Tarnwick.Analytics.TWEventAnalytics.MISSING_KEY_MESSAGE,
         Tarnwick.MMP.TWAttribution.MISSING_TOKEN_MESSAGE,
