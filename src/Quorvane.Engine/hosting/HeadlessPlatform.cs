@@ -13,6 +13,9 @@ public sealed class HeadlessPlatform : IHostPlatform
     /// <summary>The delta the next frame covers.</summary>
     public float NextDelta { get; set; } = 1f / 60f;
 
+    public bool PointerHeld => pointerHeld;
+    public Vector2 Pointer => pointer;
+
     public IAudioBackend? Audio => null;
     public bool CloseRequested => false;
 
@@ -39,7 +42,4 @@ public sealed class HeadlessPlatform : IHostPlatform
         pointer = position;
         Input.Feed(held, position);
     }
-
-    public bool PointerHeld => pointerHeld;
-    public Vector2 Pointer => pointer;
 }
