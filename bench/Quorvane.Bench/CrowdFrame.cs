@@ -113,7 +113,7 @@ public static class CrowdFrame
     {
         for (int i = 0; i < 12; i++)
         {
-            var go = new GameObject("Target") { layer = Layers.Obstacle };
+            var go = new GameObject("Target") { layer = Quorvane.GameLayers.Obstacle };
             go.transform.position = new Vector3(x - 6f + i, 1f, 60f);
             go.AddComponent<Target>();
             go.AddComponent<BoxCollider>().size = new Vector3(1f, 2f, 1f);

@@ -1,29 +1,5 @@
 namespace Quorvane.Engine;
 
-public struct GradientColorKey
-{
-    public Color color;
-    public float time;
-
-    public GradientColorKey(Color color, float time)
-    {
-        this.color = color;
-        this.time = time;
-    }
-}
-
-public struct GradientAlphaKey
-{
-    public float alpha;
-    public float time;
-
-    public GradientAlphaKey(float alpha, float time)
-    {
-        this.alpha = alpha;
-        this.time = time;
-    }
-}
-
 /// <summary>
 /// A colour ramp over 0..1: colour and alpha keys blend linearly and separately, held outside the
 /// first and last key. Without colour keys the colour is white; without alpha keys alpha is 1.

@@ -1,11 +1,5 @@
 namespace Quorvane.Engine;
 
-/// <summary>Something a coroutine can wait on: it keeps the routine paused while this is true.</summary>
-public interface IYieldCondition
-{
-    bool keepWaiting { get; }
-}
-
 /// <summary>
 /// A scene load in progress. Progress climbs to 0.9 and is held there until
 /// <see cref="allowSceneActivation"/> is set; the scene then activates at the end of a frame.

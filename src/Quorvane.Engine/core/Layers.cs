@@ -1,14 +1,20 @@
 namespace Quorvane.Engine;
 
-/// <summary>The one table of the 32 layer names.</summary>
+/// <summary>
+/// The one table of the 32 layer names. The engine names its own layers (0 to 7); a game names the
+/// rest with <see cref="Register"/> at start. The names are the project's configuration, not a run's
+/// state, so a fresh host keeps them.
+/// </summary>
 public static class Layers
 {
     public const int Default = 0;
     public const int UI = 5;
-    public const int Obstacle = 9;
-    public const int Finish = 13;
 
-    private static readonly string[] Names = new string[32];
+    /// <summary>The first layer a game may name; those below belong to the engine.</summary>
+    public const int FirstUserLayer = 8;
+
+    private static readonly string?[] Names = new string?[32];
+    private static readonly object Gate = new();
 
     static Layers()
     {
@@ -17,12 +23,35 @@ public static class Layers
         Names[2] = "Ignore Raycast";
         Names[4] = "Water";
         Names[5] = "UI";
-        Names[8] = "Player";
-        Names[9] = "Obstacle";
-        Names[10] = "Bullet";
-        Names[11] = "Pickup";
-        Names[12] = "Enemy";
-        Names[13] = "Finish";
+    }
+
+    /// <summary>
+    /// Names a layer from <see cref="FirstUserLayer"/> to 31. Naming it again the same way changes
+    /// nothing; an engine layer, a layer named otherwise or a name already in use is refused with an error.
+    /// </summary>
+    public static bool Register(int layer, string name)
+    {
+        lock (Gate)
+        {
+            if (layer is >= FirstUserLayer and <= 31 && Names[layer] == name) return true;
+            string? refusal = Refusal(layer, name);
+            if (refusal is not null)
+            {
+                Log.Error($"Layer {layer} cannot be named '{name}': {refusal}.");
+                return false;
+            }
+            Names[layer] = name;
+            return true;
+        }
+    }
+
+    private static string? Refusal(int layer, string name)
+    {
+        if (layer is < FirstUserLayer or > 31) return $"a game names only layers {FirstUserLayer} to 31";
+        if (string.IsNullOrWhiteSpace(name)) return "a layer needs a name";
+        if (Names[layer] is { } taken) return $"it is already '{taken}'";
+        int other = NameToLayer(name);
+        return other >= 0 ? $"layer {other} is already called so" : null;
     }
 
     public static int NameToLayer(string name)

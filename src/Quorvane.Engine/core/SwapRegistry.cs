@@ -1,11 +1,5 @@
 namespace Quorvane.Engine;
 
-/// <summary>Something kept in a <see cref="SwapRegistry{T}"/>: it remembers its own slot (-1 when out).</summary>
-internal interface ISwapRegistered
-{
-    int registryIndex { get; set; }
-}
-
 /// <summary>
 /// An unordered list that adds and removes in constant time without allocating: the removed slot
 /// takes the last item. Walk it from the end when items may leave during the walk.

@@ -64,21 +64,3 @@ public static class Time
         RealClock = clock;
     }
 }
-
-/// <summary>Real time since start-up; the headless host drives a manual one so tests are exact.</summary>
-public interface IRealClock
-{
-    TimeSpan Elapsed { get; }
-}
-
-public sealed class StopwatchClock : IRealClock
-{
-    private readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
-    public TimeSpan Elapsed => watch.Elapsed;
-}
-
-public sealed class ManualClock : IRealClock
-{
-    public TimeSpan Elapsed { get; private set; }
-    public void Advance(double seconds) => Elapsed += TimeSpan.FromSeconds(seconds);
-}

@@ -18,16 +18,3 @@ public struct ParticleRange
 
     public static implicit operator ParticleRange(float constant) => new(constant);
 }
-
-/// <summary>A burst: <see cref="count"/> particles at <see cref="time"/> seconds into each cycle.</summary>
-public struct ParticleBurst
-{
-    public float time;
-    public int count;
-
-    public ParticleBurst(float time, int count)
-    {
-        this.time = time;
-        this.count = count;
-    }
-}

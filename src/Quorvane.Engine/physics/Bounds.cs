@@ -19,13 +19,3 @@ public readonly record struct Bounds(Vector3 min, Vector3 max)
     public bool Contains(Vector3 point)
         => point.X >= min.X && point.X <= max.X && point.Y >= min.Y && point.Y <= max.Y && point.Z >= min.Z && point.Z <= max.Z;
 }
-
-/// <summary>What a ray cast found: the collider, the point on its surface and the distance along the ray.</summary>
-public struct RaycastHit
-{
-    public Collider collider;
-    public Vector3 point;
-    public float distance;
-
-    public readonly Transform transform => collider.transform;
-}

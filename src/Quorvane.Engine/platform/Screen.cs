@@ -1,23 +1,5 @@
 namespace Quorvane.Engine;
 
-/// <summary>A display refresh rate as the ratio the display reports.</summary>
-public readonly record struct RefreshRate(uint numerator, uint denominator);
-
-public static class SleepTimeout
-{
-    public const int NeverSleep = -1;
-    public const int SystemSetting = -2;
-}
-
-public enum ScreenOrientation
-{
-    Portrait = 1,
-    PortraitUpsideDown = 2,
-    LandscapeLeft = 3,
-    LandscapeRight = 4,
-    AutoRotation = 5,
-}
-
 /// <summary>The screen the game draws to, in pixels.</summary>
 public static class Screen
 {

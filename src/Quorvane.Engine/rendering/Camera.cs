@@ -80,8 +80,3 @@ public sealed class Camera : Behaviour
         return new Ray(transform.position, dir);
     }
 }
-
-public readonly record struct Ray(Vector3 origin, Vector3 direction)
-{
-    public Vector3 GetPoint(float distance) => origin + direction * distance;
-}

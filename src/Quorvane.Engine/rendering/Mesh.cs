@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-public enum PrimitiveType { Box = 0, Sphere = 1, Capsule = 2, Cylinder = 3, Plane = 4, Quad = 5 }
-
 /// <summary>
 /// A mesh: one of the primitives, or triangles made by code. Unit primitives are centred at the
 /// origin: the box, sphere and cylinder fit in a 1x1x1 cube, the capsule is 1 wide and 2 tall,

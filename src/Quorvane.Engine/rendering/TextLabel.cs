@@ -2,16 +2,6 @@ using System.Numerics;
 
 namespace Quorvane.Engine;
 
-/// <summary>How a <see cref="TextLabel"/> turns in the world.</summary>
-public enum TextLabelFacing
-{
-    /// <summary>Always turned toward the camera (a billboard), upright.</summary>
-    Camera = 0,
-
-    /// <summary>Fixed to its object: the text reads along the object's +x, up its +y, seen from its -z side.</summary>
-    Object = 1,
-}
-
 /// <summary>
 /// Text placed in the 3D world at its object's position: gate values, obstacle health, damage numbers.
 /// It is depth-tested against the scene and stays crisp at any distance. Enabled labels on active

@@ -36,7 +36,3 @@ public static class NamedAssets
     /// </summary>
     public static bool IsNamedKind(Type type) => type == typeof(Template) || Attribute.IsDefined(type, typeof(NamedAssetAttribute));
 }
-
-/// <summary>Marks a class whose instances content refers to by name rather than writing them inline.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class NamedAssetAttribute : Attribute;

@@ -1,11 +1,5 @@
 namespace Quorvane.Engine;
 
-public enum EventTriggerType
-{
-    PointerEnter = 0, PointerExit = 1, PointerDown = 2, PointerUp = 3, PointerClick = 4,
-    Drag = 5, BeginDrag = 13, EndDrag = 14,
-}
-
 /// <summary>Passes the pointer events of its object to listeners, one entry per event kind and call list.</summary>
 public sealed class EventTrigger : Behaviour,
     IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler,

@@ -36,6 +36,3 @@ public abstract class Graphic : Behaviour
     public virtual void SetVerticesDirty() { }
     public virtual void SetMaterialDirty() { }
 }
-
-/// <summary>A graphic that a <see cref="RectMask2D"/> above it clips, in drawing and in pointer hits.</summary>
-public abstract class MaskableGraphic : Graphic;

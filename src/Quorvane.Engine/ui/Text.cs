@@ -1,14 +1,5 @@
 namespace Quorvane.Engine;
 
-public enum TextAnchor
-{
-    UpperLeft = 0, UpperCenter = 1, UpperRight = 2,
-    MiddleLeft = 3, MiddleCenter = 4, MiddleRight = 5,
-    LowerLeft = 6, LowerCenter = 7, LowerRight = 8,
-}
-
-public enum FontStyle { Normal = 0, Bold = 1 }
-
 /// <summary>
 /// A text label laid out in the element's rectangle: size in canvas units, colour, bold, alignment and
 /// word wrapping. The inline tag &lt;sprite name=Money&gt; puts a named sprite into the line.

@@ -3,12 +3,6 @@ using System.Text;
 
 namespace Quorvane.Engine;
 
-/// <summary>How wide a piece of text is at a size; the back end answers from its font.</summary>
-public interface ITextMeasurer
-{
-    float Width(string text, float size, bool bold);
-}
-
 /// <summary>
 /// A text label broken into lines of text runs and inline sprites, for one pixel size and width.
 /// Made again only when the text, the size or the width changes, so drawing allocates nothing.

@@ -1,9 +1,5 @@
 namespace Quorvane.Engine;
 
-public enum TextureWrapMode { Repeat = 0, Clamp = 1 }
-
-public enum FilterMode { Point = 0, Bilinear = 1 }
-
 /// <summary>
 /// A texture made in code, pixel by pixel (row 0 at the bottom). <see cref="Apply"/> hands the
 /// pixels to the back end; until then changes are not shown.

@@ -17,7 +17,7 @@ public static class EnemyTemplates
 
     private static void Build(GameObject root)
     {
-        root.layer = Layers.Obstacle;
+        root.layer = GameLayers.Obstacle;
         var enemy = root.AddComponent<EnemyBehavior>();
         var health = root.AddComponent<HealthBehavior>();
         health.healthbar = HealthbarTemplate.Attach(root.transform, new Vector3(0f, 2.35f, 0f), HealthColor, 0.9f);

@@ -36,7 +36,7 @@ public static class FinishTemplates
     private static void FinishLine(GameObject root)
     {
         var finish = root.AddComponent<FirstStageFinishBehavior>();
-        root.layer = Layers.Finish;
+        root.layer = GameLayers.Finish;
         var t = root.transform;
         Checkers(t, 0f);
         Post(t, -3.4f, BalloonA, BalloonB);
@@ -129,7 +129,7 @@ public static class FinishTemplates
     private static SecondStageFinishBehavior SecondFinish(Transform parent)
     {
         var go = Shapes.Node("Second Finish", parent, new Vector3(0f, 0f, SECOND_FINISH_Z));
-        go.layer = Layers.Finish;
+        go.layer = GameLayers.Finish;
         var finish = go.AddComponent<SecondStageFinishBehavior>();
         Checkers(go.transform, -0.25f, 0.04f);
         finish.finishCollider = Shapes.Trigger(go, new Vector3(0f, 1f, 0f), new Vector3(RoadWidth + 2f, 2f, 1f));

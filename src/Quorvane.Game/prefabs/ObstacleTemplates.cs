@@ -39,7 +39,7 @@ public static class ObstacleTemplates
     private static void Build(GameObject root, Mesh mesh, Vector3 size, bool rolls)
     {
         var obstacle = root.AddComponent<ObstacleBehavior>();
-        root.layer = Layers.Obstacle;
+        root.layer = GameLayers.Obstacle;
         obstacle.hitParticleName = ParticleEffects.HIT;
         obstacle.obstacleCollider = Shapes.Trigger(root, new Vector3(0f, size.Y / 2f, 0f), size);
 

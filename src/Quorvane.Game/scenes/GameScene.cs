@@ -11,7 +11,7 @@ public static class GameScene
         RenderSettings.skyHorizonColor = new Color(0.80f, 0.92f, 1f);
         RenderSettings.skyBottomColor = new Color(0.98f, 0.86f, 0.93f);
         RenderSettings.fogColor = new Color(0.82f, 0.92f, 1f);
-        Physics.IgnoreLayerCollision(Layers.Obstacle, Layers.Obstacle);
+        Physics.IgnoreLayerCollision(GameLayers.Obstacle, GameLayers.Obstacle);
 
         BuildCameraRig();
         var player = EngineObject.Instantiate(Template.Find(PlayerTemplate.NAME)!).GetComponent<PlayerBehavior>();

@@ -3,6 +3,8 @@ namespace Quorvane;
 /// <summary>The game scene's interface: the UI controller canvas with its pages and the shared level label.</summary>
 public static class GamePagesTemplate
 {
+    private static readonly Color LevelBacking = new(0.1f, 0.12f, 0.3f, 0.7f);
+
     public static UIController Build()
     {
         var root = new GameObject("UI Controller");
@@ -50,8 +52,11 @@ public static class GamePagesTemplate
         var holder = UIBuild.Stretched(root.transform, "Level Label");
         UIBuild.PageCanvas(holder.gameObject, 40);
         holder.gameObject.GetComponent<GraphicRaycaster>()!.enabled = false;
-        var rect = UIBuild.Rect(holder, "Level Number", new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(600f, 130f));
-        var text = UIBuild.Label(rect, "LEVEL 1", 84f, Color.white);
+        var rect = UIBuild.Rect(holder, "Level Number", new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(460f, 120f));
+        // A dark pill behind the number: gate values down the road sit right behind the label and
+        // would otherwise read as part of it ("LEVEL 5" over a "+2" reads "LEVEL 25").
+        UIBuild.Panel(rect, LevelBacking).enabled = false;
+        var text = UIBuild.Label(UIBuild.Stretched(rect, "Text"), "LEVEL 1", 84f, Color.white);
         text.outlineColor = new Color(0.1f, 0.12f, 0.3f, 0.6f);
         text.enabled = false;
         rect.gameObject.AddComponent<UILevelNumberText>();

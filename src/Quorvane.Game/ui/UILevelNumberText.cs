@@ -11,6 +11,7 @@ public sealed class UILevelNumberText : Behaviour
 
     private static UILevelNumberText? instance;
     private Text? text;
+    private Image? backing;
     private LevelNumberSave? save;
     private UIScaleAnimation? scale;
     private bool isShown;
@@ -27,7 +28,8 @@ public sealed class UILevelNumberText : Behaviour
     protected override void Awake()
     {
         instance = this;
-        text = GetComponent<Text>();
+        text = GetComponent<Text>() ?? GetComponentInChildren<Text>(true);
+        backing = GetComponent<Image>();
     }
 
     protected override void Start()
@@ -61,7 +63,7 @@ public sealed class UILevelNumberText : Behaviour
         label.isShown = true;
         label.hiding = false;
         label.UpdateText();
-        if (label.text is not null) label.text.enabled = true;
+        label.SetVisible(true);
         label.Scale.Show(SCALE_MULTIPLIER, SCALE_DURATION, 0f, immediately);
     }
 
@@ -79,6 +81,12 @@ public sealed class UILevelNumberText : Behaviour
     {
         hiding = false;
         isShown = false;
-        if (text is not null) text.enabled = false;
+        SetVisible(false);
+    }
+
+    private void SetVisible(bool visible)
+    {
+        if (text is not null) text.enabled = visible;
+        if (backing is not null) backing.enabled = visible;
     }
 }

@@ -5,7 +5,13 @@ namespace Quorvane.Tests;
 
 public class LevelNumberTextTests
 {
-    private static bool Visible(UILevelNumberText label) => label.GetComponent<Text>()!.enabled;
+    /// <summary>The number and the pill behind it come and go together.</summary>
+    private static bool Visible(UILevelNumberText label)
+    {
+        bool text = label.GetComponentInChildren<Text>(true)!.enabled;
+        Assert.Equal(text, label.GetComponent<Image>()!.enabled);
+        return text;
+    }
 
     [Fact]
     public void The_label_swells_out_over_half_a_second_hides_at_once_when_told_and_a_show_takes_back_a_scale_out()

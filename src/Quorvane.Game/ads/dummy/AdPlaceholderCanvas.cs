@@ -8,7 +8,7 @@ namespace Quorvane;
 public static class AdPlaceholderCanvas
 {
     public const int SORTING_ORDER = 9999;
-    public const float BANNER_HEIGHT = 84f;
+    public const float BANNER_HEIGHT = NotchSaveArea.BANNER_HEIGHT;
     // Larger than a phone banner's usual caption, so the strip still reads when a wide window scales the canvas down.
     public const float BANNER_FONT_SIZE = 44f;
     public static readonly Color BannerColor = new(0.207f, 0.305f, 0.717f, 1f);

@@ -6,7 +6,8 @@ namespace Quorvane;
 /// </summary>
 public sealed class NotchSaveArea : Behaviour
 {
-    public const float BANNER_HEIGHT = 90f;
+    /// <summary>The banner strip's height in reference units of the interface (1080x1920), as the banner is drawn.</summary>
+    public const float BANNER_HEIGHT = 84f;
 
     public RectTransform[]? safePanels;
     public bool conformX = true;
@@ -66,8 +67,9 @@ public sealed class NotchSaveArea : Behaviour
         }
         if (AdsManager.IsBannerStripActive())
         {
-            area.y += BANNER_HEIGHT;
-            area.height -= BANNER_HEIGHT;
+            float strip = BannerStripPixels(Screen.width, Screen.height);
+            area.y += strip;
+            area.height -= strip;
         }
         if (Screen.width < 1 || Screen.height < 1) return;
         var anchorMin = new Vector2(area.x / Screen.width, area.y / Screen.height);
@@ -84,6 +86,18 @@ public sealed class NotchSaveArea : Behaviour
             rt.anchorMin = anchorMin;
             rt.anchorMax = anchorMax;
         }
+    }
+
+    /// <summary>
+    /// The strip in screen pixels: the interface scales by the width on phone shapes and by the height
+    /// on wider screens (see <see cref="UIUtils.MatchSize"/>), and so does the banner it leaves room for.
+    /// </summary>
+    public static float BannerStripPixels(int screenWidth, int screenHeight)
+    {
+        if (screenWidth < 1 || screenHeight < 1) return BANNER_HEIGHT;
+        bool wide = screenWidth / (float)screenHeight > UIUtils.PHONE_ASPECT;
+        float scale = wide ? screenHeight / UIBuild.ReferenceResolution.Y : screenWidth / UIBuild.ReferenceResolution.X;
+        return BANNER_HEIGHT * scale;
     }
 
     private static void UnloadStatic()

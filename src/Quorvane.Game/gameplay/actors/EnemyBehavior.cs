@@ -170,7 +170,7 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
     {
         while (true)
         {
-            if (GameController.IsGameplayActive)
+            if (CrowdLinks.IsGameplayActive)
             {
                 characterGraphicsBehavior?.PlayShootingImpactAnimation();
                 Shoot();

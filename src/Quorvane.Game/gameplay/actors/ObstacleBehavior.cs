@@ -76,7 +76,7 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
     protected override void FixedUpdate()
     {
         base.FixedUpdate();
-        float speed = GameController.IsGameplayActive ? desiredRotationSpeed : 0f;
+        float speed = CrowdLinks.IsGameplayActive ? desiredRotationSpeed : 0f;
         if (speed == rotationSpeed) return;
         rotationSpeed = speed;
         animator?.SetFloat(ROLLING_SPEED_HASH, rotationSpeed);

@@ -99,9 +99,9 @@ public sealed class BonusStageBehavior : Behaviour
         if (finish is not null) finish.onFinishReached -= onFinishReached;
         reached = true;
         MovementManager.StopMoving();
-        GameController.OnChestReached();
+        CrowdLinks.Flow?.OnChestReached();
         chest?.OpenChest();
-        delayTweenCase = GameController.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
+        delayTweenCase = CrowdLinks.Flow?.CompleteLevelAfter(GameController.LEVEL_COMPLETE_DELAY);
     }
 
     public void Clear()

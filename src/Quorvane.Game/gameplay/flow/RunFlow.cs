@@ -11,4 +11,6 @@ public sealed class RunFlow : IRunFlow
     public void OnGameFail() => GameController.OnGameFail();
     public void OnLevelComplete() => GameController.OnLevelComplete();
     public void ReachedSecondStage() => LevelController.ReachedSecondStage();
+    public void OnChestReached() => GameController.OnChestReached();
+    public TweenCase? CompleteLevelAfter(float delay) => GameController.CompleteLevelAfter(delay);
 }

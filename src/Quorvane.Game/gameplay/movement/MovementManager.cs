@@ -66,19 +66,14 @@ public sealed class MovementManager : Behaviour
         var data = database.GetModeData(type);
         if (data is null) return null;
         if (player is not null && Exists(player)) player.SetIsMovingForward(data.ForwardMovementEnabled);
-        switch (type)
+        MovementMode? mode = type switch
         {
-            case MovementModeType.Sideways:
-                var sideways = new SidewaysMovementMode(data);
-                sideways.SetRoadWidth(roadData.roadWidth);
-                return sideways;
-            case MovementModeType.Classic:
-                var classic = new ClassicMovementMode(data);
-                classic.SetRoadWidth(roadData.roadWidth);
-                return classic;
-            default:
-                return null;
-        }
+            MovementModeType.Sideways => new SidewaysMovementMode(data),
+            MovementModeType.Classic => new ClassicMovementMode(data),
+            _ => null,
+        };
+        mode?.SetRoadWidth(roadData.roadWidth);
+        return mode;
     }
 
     public void ResetMovement() => currentMovementMode?.Reset();
@@ -109,7 +104,7 @@ public sealed class MovementManager : Behaviour
 
     protected override void Update()
     {
-        if (!GameController.IsGameplayActive || currentMovementMode is null) return;
+        if (!CrowdLinks.IsGameplayActive || currentMovementMode is null) return;
         currentMovementMode.Update();
         if (player is not null && Exists(player)) player.UpdatePosition(currentMovementMode.Position);
     }

@@ -1,9 +1,12 @@
 namespace Quorvane;
 
-/// <summary>How the crowd's position changes each frame and under a drag.</summary>
+/// <summary>How the crowd's position changes each frame; every mode steers it across the road under a drag.</summary>
 public abstract class MovementMode
 {
     private Vector3 position;
+
+    public float leftBoundary;
+    public float rightBoundary;
 
     public MovementModeData ModeData { get; set; }
 
@@ -17,7 +20,20 @@ public abstract class MovementMode
 
     public void SetPosition(Vector3 value) => position = value;
 
-    public abstract void ProcessPointerInput(Vector2 delta);
+    /// <summary>The road's edges lie half its width either side of its middle.</summary>
+    public void SetRoadWidth(float width)
+    {
+        leftBoundary = -0.5f * width;
+        rightBoundary = 0.5f * width;
+    }
+
+    /// <summary>Adds the drag's x and keeps it on the road; the drag's y is ignored.</summary>
+    public void ProcessPointerInput(Vector2 delta)
+    {
+        position.X += delta.X;
+        if (position.X < leftBoundary) position.X = leftBoundary;
+        else if (position.X > rightBoundary) position.X = rightBoundary;
+    }
 
     public abstract void Update();
 
@@ -25,12 +41,4 @@ public abstract class MovementMode
         => mover.SetMoveSpeed(ModeData.ObstaclesMovementEnabled, ModeData.ObstaclesMovementSpeed);
 
     public virtual void Reset() => position = Vector3.Zero;
-
-    /// <summary>Adds the drag's x and keeps it on the road; the drag's y is ignored.</summary>
-    protected void Steer(Vector2 delta, float leftBoundary, float rightBoundary)
-    {
-        position.X += delta.X;
-        if (position.X < leftBoundary) position.X = leftBoundary;
-        else if (position.X > rightBoundary) position.X = rightBoundary;
-    }
 }

@@ -22,7 +22,7 @@ public abstract class OppositeMover : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (!GameController.IsGameplayActive || !isMoving) return;
+        if (!CrowdLinks.IsGameplayActive || !isMoving) return;
         float speed = speedMultiplier.Enabled ? moveSpeed * speedMultiplier.Value : moveSpeed;
         transform.position += new Vector3(0f, 0f, -speed * Time.fixedDeltaTime);
     }

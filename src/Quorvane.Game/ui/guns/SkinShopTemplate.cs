@@ -8,7 +8,8 @@ namespace Quorvane;
 public static class SkinShopTemplate
 {
     public static readonly Vector2 CardSize = new(290f, 370f);
-    private static readonly Vector2 PanelSize = new(1040f, 1580f);
+    // Tall enough to cover the level label above it whether or not the banner strip is kept.
+    private static readonly Vector2 PanelSize = new(1040f, 1660f);
     private static readonly Color PanelColor = new(0.95f, 0.95f, 1f);
     private static readonly Color MarkerColor = new(1f, 0.86f, 0.18f);
 

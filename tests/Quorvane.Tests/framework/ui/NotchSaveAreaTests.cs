@@ -25,8 +25,20 @@ public sealed class NotchSaveAreaTests : IDisposable
         { new Rect(0, 100, 1000, 1800), true, true, false, new Vector2(0f, 0.05f), new Vector2(1f, 0.95f) },
         { new Rect(50, 100, 900, 1800), false, true, false, new Vector2(0f, 0.05f), new Vector2(1f, 0.95f) },
         { new Rect(50, 100, 900, 1800), true, false, false, new Vector2(0.05f, 0f), new Vector2(0.95f, 1f) },
-        { new Rect(0, 0, 1000, 2000), true, true, true, new Vector2(0f, 0.045f), new Vector2(1f, 1f) },
+        // The strip is the banner's own height on screen: 84 reference units scaled by the width on a tall screen...
+        { new Rect(0, 0, 1000, 2000), true, true, true, new Vector2(0f, 84f * 1000f / 1080f / 2000f), new Vector2(1f, 1f) },
     };
+
+    [Theory]
+    [InlineData(540, 960, 42f)]
+    [InlineData(1080, 1920, 84f)]
+    // ...and by the height on a wide one, where the width would make it several times too tall.
+    [InlineData(1280, 720, 31.5f)]
+    [InlineData(0, 720, 84f)]
+    public void The_banner_strip_is_as_tall_as_the_banner_the_interface_draws(int width, int height, float pixels)
+    {
+        Assert.Equal(pixels, NotchSaveArea.BannerStripPixels(width, height), 3);
+    }
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -64,7 +76,7 @@ public sealed class NotchSaveAreaTests : IDisposable
         Ads(true);
         Screen.safeArea = new Rect(0, 0, 1000, 2000);
         NotchSaveArea.Refresh();
-        Assert.Equal(new Vector2(0f, 0.045f), kept.anchorMin);
+        Assert.Equal(new Vector2(0f, 84f * 1000f / 1080f / 2000f), kept.anchorMin);
         Assert.Single(NotchSaveArea.RegisteredTransforms);
         AdsManager.DisableForcedAd();
         Assert.Equal(Vector2.Zero, kept.anchorMin);

@@ -160,7 +160,7 @@ public class BulletTests
                 touched = Flying(gun)[1].gameObject;
                 break;
             default:
-                touched = new GameObject("thing") { layer = other == "obstacle layer" ? Layers.Obstacle : 0 };
+                touched = new GameObject("thing") { layer = other == "obstacle layer" ? GameLayers.Obstacle : 0 };
                 break;
         }
         bullet.Hit(touched);
@@ -218,7 +218,7 @@ public class BulletTests
         GameObject go = null!;
         EngineLoop.Construct(() =>
         {
-            go = new GameObject("Target") { layer = Layers.Obstacle };
+            go = new GameObject("Target") { layer = GameLayers.Obstacle };
             go.AddComponent<TargetComponent>().target = target;
         });
         return go;

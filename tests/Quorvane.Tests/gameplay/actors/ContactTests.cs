@@ -43,7 +43,7 @@ public class ContactTests
         f.Player.StartLevel(CharacterType.Humanoid);
         f.Player.AddCharacter(f.GetDefaultCharacter(CharacterType.Humanoid));
         var c = f[0];
-        var obstacle = On<Obstacle>(Layers.Obstacle);
+        var obstacle = On<Obstacle>(GameLayers.Obstacle);
         obstacle.health = obstacleHealth;
         c.Touch(obstacle.gameObject);
         Assert.Equal(dies, c.IsDead);
@@ -62,7 +62,7 @@ public class ContactTests
         f.Player.Init();
         f.Player.StartLevel(CharacterType.Humanoid);
         f.Player.AddCharacter(f.GetDefaultCharacter(CharacterType.Humanoid));
-        var enemy = On<Enemy>(Layers.Obstacle);
+        var enemy = On<Enemy>(GameLayers.Obstacle);
         enemy.health = enemyHealth;
         f[0].Touch(enemy.gameObject);
         var c = f.Player.Characters.Count == 2 ? f[0] : null;
@@ -83,7 +83,7 @@ public class ContactTests
         Assert.Equal(5f, c.CurrentHealth);
         c.Touch(On<Finish>(0).gameObject);
         Assert.Equal(0, f.SecondStages);
-        c.Touch(On<Finish>(Layers.Finish).gameObject);
+        c.Touch(On<Finish>(GameLayers.Finish).gameObject);
         Assert.Equal(2, f.StageId);
         c.Die();
         Assert.Equal(1, f.Completes);

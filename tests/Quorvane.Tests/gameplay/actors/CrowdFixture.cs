@@ -99,6 +99,8 @@ public sealed class CrowdFixture : IDisposable, ICharacterRegistry, IRunFlow, IS
     public void OnGameFail() => Fails++;
     public void OnLevelComplete() => Completes++;
     public void ReachedSecondStage() { SecondStages++; StageId = 2; }
+    public void OnChestReached() => IsGameplayActive = false;
+    public TweenCase? CompleteLevelAfter(float delay) { Completes++; return null; }
 
     public bool TryGetCurrentValue(string upgradeType, out float value) => UpgradeValues.TryGetValue(upgradeType, out value);
 

@@ -278,12 +278,12 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     public void Touch(GameObject other)
     {
         if (IsDead) return;
-        if (other.layer == Layers.Obstacle)
+        if (other.layer == GameLayers.Obstacle)
         {
             if (other.GetComponent<IObstacleContact>() is { } obstacle) HitObstacle(obstacle);
             else if (other.GetComponent<IEnemyContact>() is { } enemy) HitEnemy(enemy);
         }
-        else if (other.layer == Layers.Finish && other.GetComponent<IFinishLine>() is not null)
+        else if (other.layer == GameLayers.Finish && other.GetComponent<IFinishLine>() is not null)
         {
             CrowdLinks.Flow?.ReachedSecondStage();
         }

@@ -1,8 +1,10 @@
 namespace Quorvane;
 
 /// <summary>
-/// The services the crowd works with, installed by the scene that owns them (the level controller
-/// installs the registry and the flow, the upgrades controller the upgrade values). Tests install fakes.
+/// The one way the crowd, its characters, the level objects and the movement reach the run: the
+/// character registry (installed by the level controller), the run's flow and the upgrade values
+/// (installed by the game controller). The crowd itself is <see cref="PlayerBehavior.Instance"/>.
+/// Tests install fakes.
 /// </summary>
 public static class CrowdLinks
 {

@@ -15,4 +15,13 @@ public interface IRunFlow
     void OnGameFail();
     void OnLevelComplete();
     void ReachedSecondStage();
+
+    /// <summary>The crowd stands at the chest: every mover and shooter stops. A flow with no chest ignores it.</summary>
+    void OnChestReached() { }
+
+    /// <summary>
+    /// Completes the level after the delay; the caller kills the returned call if its level goes first.
+    /// A flow with no chest ignores it.
+    /// </summary>
+    TweenCase? CompleteLevelAfter(float delay) => null;
 }

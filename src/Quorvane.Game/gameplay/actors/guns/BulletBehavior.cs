@@ -135,6 +135,6 @@ public sealed class BulletBehavior : Behaviour
             // other bullet is told here: two shots that meet both stop.
             if (bullet.gameObject.activeSelf) bullet.Hit(gameObject);
         }
-        if (other.layer == Layers.Obstacle) SelfDestroy();
+        if (other.layer == GameLayers.Obstacle) SelfDestroy();
     }
 }

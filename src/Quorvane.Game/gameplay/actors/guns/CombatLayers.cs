@@ -7,8 +7,8 @@ namespace Quorvane;
 /// </summary>
 public static class CombatLayers
 {
-    public const int Player = 8;
-    public const int PlayerBullet = 10;
+    public const int Player = GameLayers.Player;
+    public const int PlayerBullet = GameLayers.Bullet;
     public const int EnemyBullet = 14;
 
     public static void Configure()
@@ -17,9 +17,9 @@ public static class CombatLayers
         Physics.IgnoreLayerCollision(PlayerBullet, PlayerBullet);
         Physics.IgnoreLayerCollision(EnemyBullet, EnemyBullet);
         Physics.IgnoreLayerCollision(PlayerBullet, Player);
-        Physics.IgnoreLayerCollision(PlayerBullet, Layers.Finish);
-        Physics.IgnoreLayerCollision(EnemyBullet, Layers.Finish);
+        Physics.IgnoreLayerCollision(PlayerBullet, GameLayers.Finish);
+        Physics.IgnoreLayerCollision(EnemyBullet, GameLayers.Finish);
         // Enemies stand among each other and behind crates; their shots leave them for the crowd.
-        Physics.IgnoreLayerCollision(EnemyBullet, Layers.Obstacle);
+        Physics.IgnoreLayerCollision(EnemyBullet, GameLayers.Obstacle);
     }
 }

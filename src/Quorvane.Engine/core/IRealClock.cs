@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>Real time since start-up; the headless host drives a manual one so tests are exact.</summary>
+public interface IRealClock
+{
+    TimeSpan Elapsed { get; }
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+public sealed class ManualClock : IRealClock
+{
+    public TimeSpan Elapsed { get; private set; }
+    public void Advance(double seconds) => Elapsed += TimeSpan.FromSeconds(seconds);
+}

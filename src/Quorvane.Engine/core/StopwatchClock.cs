@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+public sealed class StopwatchClock : IRealClock
+{
+    private readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
+    public TimeSpan Elapsed => watch.Elapsed;
+}

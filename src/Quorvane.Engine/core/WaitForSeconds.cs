@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>Pauses a coroutine for scaled seconds.</summary>
+public sealed class WaitForSeconds(float seconds)
+{
+    public float seconds { get; } = seconds;
+}

@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>Pauses a coroutine until the predicate is true; checked once a frame.</summary>
+public sealed class WaitUntil(Func<bool> predicate) : IYieldCondition
+{
+    public bool keepWaiting => !predicate();
+}

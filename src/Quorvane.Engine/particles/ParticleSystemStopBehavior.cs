@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public enum ParticleSystemStopBehavior { StopEmittingAndClear = 0, StopEmitting = 1 }

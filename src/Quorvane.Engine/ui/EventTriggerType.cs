@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+public enum EventTriggerType
+{
+    PointerEnter = 0, PointerExit = 1, PointerDown = 2, PointerUp = 3, PointerClick = 4,
+    Drag = 5, BeginDrag = 13, EndDrag = 14,
+}

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public enum FilterMode { Point = 0, Bilinear = 1 }

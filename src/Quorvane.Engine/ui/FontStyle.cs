@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public enum FontStyle { Normal = 0, Bold = 1 }

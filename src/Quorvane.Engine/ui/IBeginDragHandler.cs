@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IBeginDragHandler : IEventSystemHandler { void OnBeginDrag(PointerEventData eventData); }

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IDeselectHandler : IEventSystemHandler { void OnDeselect(BaseEventData eventData); }

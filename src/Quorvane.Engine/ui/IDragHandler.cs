@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IDragHandler : IEventSystemHandler { void OnDrag(PointerEventData eventData); }

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IEndDragHandler : IEventSystemHandler { void OnEndDrag(PointerEventData eventData); }

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IPointerClickHandler : IEventSystemHandler { void OnPointerClick(PointerEventData eventData); }

@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IPointerDownHandler : IEventSystemHandler { void OnPointerDown(PointerEventData eventData); }

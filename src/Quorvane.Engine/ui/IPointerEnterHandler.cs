@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IPointerEnterHandler : IEventSystemHandler { void OnPointerEnter(PointerEventData eventData); }

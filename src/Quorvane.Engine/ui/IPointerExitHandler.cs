@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IPointerExitHandler : IEventSystemHandler { void OnPointerExit(PointerEventData eventData); }

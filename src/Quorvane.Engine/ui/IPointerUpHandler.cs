@@ -1,0 +1,3 @@
+namespace Quorvane.Engine;
+
+public interface IPointerUpHandler : IEventSystemHandler { void OnPointerUp(PointerEventData eventData); }

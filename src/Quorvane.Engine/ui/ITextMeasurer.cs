@@ -1,0 +1,7 @@
+namespace Quorvane.Engine;
+
+/// <summary>How wide a piece of text is at a size; the back end answers from its font.</summary>
+public interface ITextMeasurer
+{
+    float Width(string text, float size, bool bold);
+}
