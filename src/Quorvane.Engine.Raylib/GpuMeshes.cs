@@ -8,9 +8,9 @@ internal static class GpuMeshes
 {
     public static Raylib_cs.Mesh Get(Engine.Mesh mesh)
     {
-        if (mesh.gpuHandle is Raylib_cs.Mesh uploaded) return uploaded;
+        if (BackendCache.Get(mesh) is Raylib_cs.Mesh uploaded) return uploaded;
         var gpu = UploadCopy(mesh);
-        mesh.gpuHandle = gpu;
+        BackendCache.Set(mesh, gpu);
         return gpu;
     }
 

@@ -35,11 +35,11 @@ internal sealed class ParticlePainter : IDisposable
     {
         LastParticles = 0;
         order.Clear();
-        for (int i = 0; i < ParticleSystems.Count; i++)
+        var systems = FrameView.particleSystems;
+        for (int i = 0; i < systems.Length; i++)
         {
-            var system = ParticleSystems.Get(i);
-            int count = system.liveCount;
-            if (count == 0) continue;
+            var system = systems[i];
+            int count = FrameView.ParticleCount(system);
             bool billboard = system.renderMode == ParticleSystemRenderMode.Billboard;
             var mesh = billboard ? Engine.Mesh.Get(PrimitiveType.Quad) : system.mesh ?? Engine.Mesh.Get(PrimitiveType.Box);
             var group = GroupOf(mesh, billboard, system.additive);
@@ -79,11 +79,11 @@ internal sealed class ParticlePainter : IDisposable
     private static void Fill(ParticleSystem system, bool billboard, Quaternion cameraRotation, Matrix4x4[] matrices, int at)
     {
         var localToWorld = system.transform.localToWorldMatrix;
-        var live = system.live;
-        for (int p = 0; p < system.liveCount; p++)
+        int count = FrameView.ParticleCount(system);
+        for (int p = 0; p < count; p++)
         {
-            ref readonly var particle = ref live[p];
-            var position = system.WorldPosition(particle, localToWorld);
+            var particle = FrameView.Particle(system, p, localToWorld);
+            var position = particle.position;
             var turn = billboard
                 ? Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.rotation * Mathf.Deg2Rad), cameraRotation)
                 : Quaternion.CreateFromAxisAngle(particle.axis, particle.rotation * Mathf.Deg2Rad);

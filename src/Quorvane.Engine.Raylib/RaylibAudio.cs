@@ -38,7 +38,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
         var probe = new Thread(RL.InitAudioDevice) { IsBackground = true, Name = "Audio device probe" };
         probe.Start();
         bool answered = probe.Join(limit);
-        RL.SetTraceLogLevel(RaylibHost.TraceLevel);
+        RL.SetTraceLogLevel(RaylibPlatform.TraceLevel);
         if (!answered)
         {
             Log.Warning(SilentLine("the sound device did not answer"));
@@ -159,7 +159,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private unsafe void Feed(Voice voice, bool loop)
     {
         var clip = voice.Clip!;
-        var samples = clip.samples;
+        var samples = clip.sampleData;
         while (RL.IsAudioStreamProcessed(voice.Stream))
         {
             for (int i = 0; i < StreamChunk; i++)
@@ -178,7 +178,7 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     private unsafe Sound SoundOf(AudioClip clip)
     {
         if (sounds.TryGetValue(clip, out var sound)) return sound;
-        fixed (float* data = clip.samples)
+        fixed (float* data = clip.sampleData)
         {
             var wave = new Wave
             {

@@ -61,8 +61,8 @@ internal sealed class RaylibRenderer : IDisposable
     public void Draw()
     {
         frame++;
-        WorldDrawList.Build();
-        var camera = Camera.main;
+        FrameView.Fill();
+        var camera = FrameView.camera;
         if (camera is null) DrawSky(null, 0f);
         else DrawWorld(camera);
         DrawLabels();
@@ -233,18 +233,20 @@ internal sealed class RaylibRenderer : IDisposable
         slotOf.Clear();
         slotted.Clear();
         foreach (var b in batches.Values) b.Count = 0;
-        int count = RenderRegistry.Count;
-        for (int i = 0; i < count; i++)
+        var renderers = FrameView.meshRenderers;
+        for (int i = 0; i < renderers.Length; i++)
         {
-            if (RenderRegistry.Get(i) is not MeshRenderer r || r.mesh is null || r.sharedMaterial is null) continue;
-            var material = r.propertyBlock is { } block ? blockMaterials.For(r, r.sharedMaterial, block, frame) : r.sharedMaterial;
+            var r = renderers[i];
+            var mesh = r.mesh!;
+            var shared = r.sharedMaterial!;
+            var material = r.propertyBlock is { } block ? blockMaterials.For(r, shared, block, frame) : shared;
             int slot = SlotOf(material);
             int page = slot / ToonShader.Slots;
             bool seeThrough = material.renderQueueTransparent;
-            var key = (r.mesh, seeThrough ? material : null, page);
+            var key = (mesh, seeThrough ? material : null, page);
             if (!batches.TryGetValue(key, out var batch))
             {
-                batch = new Batch { Mesh = r.mesh, Material = material, Page = page, Closed = ClosedMeshes.IsClosed(r.mesh), Extents = r.mesh.BoundsExtents };
+                batch = new Batch { Mesh = mesh, Material = material, Page = page, Closed = ClosedMeshes.IsClosed(mesh), Extents = mesh.BoundsExtents };
                 batches[key] = batch;
             }
             var world = r.transform.localToWorldMatrix;
@@ -292,7 +294,7 @@ internal sealed class RaylibRenderer : IDisposable
         float radius = new Vector3(world.M11, world.M12, world.M13).Length() * extents.X
             + new Vector3(world.M21, world.M22, world.M23).Length() * extents.Y
             + new Vector3(world.M31, world.M32, world.M33).Length() * extents.Z;
-        return ViewVolume.SphereVisible(camera, view, world.Translation, radius, out _);
+        return FrameView.SphereVisible(camera, view, world.Translation, radius, out _);
     }
 
     private int SlotOf(Engine.Material material)
@@ -329,9 +331,10 @@ internal sealed class RaylibRenderer : IDisposable
     {
         int h = RL.GetScreenHeight();
         int w = RL.GetScreenWidth();
-        for (int i = 0; i < ScreenLabel.Count; i++)
+        var labels = FrameView.labels;
+        for (int i = 0; i < labels.Length; i++)
         {
-            var label = ScreenLabel.Get(i);
+            var label = labels[i];
             float size = label.size * h;
             var measure = text.Measure(label.text, size);
             var pos = new Vector2(label.anchor.X * w - measure.X / 2f, (1f - label.anchor.Y) * h - measure.Y / 2f);

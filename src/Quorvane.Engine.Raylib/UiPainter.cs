@@ -19,12 +19,12 @@ internal sealed class UiPainter : IDisposable
 
     public UiPainter(TextPainter text) => this.text = text;
 
-    /// <summary>The screen canvases, over everything. The layout is the one <see cref="WorldDrawList.Build"/> made this frame.</summary>
+    /// <summary>The screen canvases, over everything. The layout is the one <see cref="FrameView.Fill"/> made this frame.</summary>
     public void Draw()
     {
         screenHeight = RL.GetScreenHeight();
         Rlgl.DisableBackfaceCulling();
-        var layers = CanvasLayout.Layers;
+        var layers = FrameView.canvases;
         for (int l = 0; l < layers.Count; l++)
         {
             var layer = layers[l];
@@ -59,7 +59,7 @@ internal sealed class UiPainter : IDisposable
     {
         var g = item.graphic;
         if (!g.hasVisibleOutput) return;
-        var color = g.color * g.tint;
+        var color = FrameView.DrawColor(g);
         color.a *= item.alpha;
         if (color.a <= 0.002f) return;
         switch (g)
@@ -238,10 +238,10 @@ internal sealed class UiPainter : IDisposable
         float restY = new Vector2(m.M21, m.M22).Length() / own.Y;
         var r = item.rect;
         float boxWidth = r.width * restX, boxHeight = r.height * restY;
-        if (label.backendCache is not TextLayout layout)
+        if (BackendCache.Get(label) is not TextLayout layout)
         {
             layout = new TextLayout();
-            label.backendCache = layout;
+            BackendCache.Set(label, layout);
         }
         float size = label.fontSize * restY;
         bool bold = label.fontStyle == FontStyle.Bold;

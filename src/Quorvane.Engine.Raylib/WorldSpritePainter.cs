@@ -24,10 +24,10 @@ internal sealed class WorldSpritePainter : IDisposable
     private void Collect(Vector3 eye, Vector3 forward)
     {
         sprites.Clear();
-        int count = RenderRegistry.Count;
-        for (int i = 0; i < count; i++)
+        var shown = FrameView.spriteRenderers;
+        for (int i = 0; i < shown.Length; i++)
         {
-            if (RenderRegistry.Get(i) is not SpriteRenderer s || s.sprite is null || s.color.a <= 0.002f) continue;
+            var s = shown[i];
             if (sprites.Count == depths.Length) Array.Resize(ref depths, depths.Length * 2);
             float depth = Vector3.Dot(s.transform.position - eye, forward);
             // Farthest first, by insertion: stable and free of allocation.

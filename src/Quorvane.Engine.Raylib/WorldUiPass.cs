@@ -36,10 +36,10 @@ internal sealed class WorldUiPass : IDisposable
     /// <summary>The layer being drawn: its root canvas's units to the world.</summary>
     public Matrix4x4 CanvasToWorld { get; set; } = Matrix4x4.Identity;
 
-    /// <summary>Draws <see cref="WorldDrawList.Entries"/> with the 3D pass's matrices and depth test in place.</summary>
+    /// <summary>Draws <see cref="FrameView.worldDrawList"/> with the 3D pass's matrices and depth test in place.</summary>
     public void Draw()
     {
-        var entries = WorldDrawList.Entries;
+        var entries = FrameView.worldDrawList;
         if (entries.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();

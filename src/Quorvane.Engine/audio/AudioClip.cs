@@ -25,6 +25,9 @@ public sealed class AudioClip
     /// <summary>The samples, read by the back end; game code makes clips, it does not edit them.</summary>
     internal float[] samples { get; }
 
+    /// <summary>The samples as the audio device reads them.</summary>
+    public ReadOnlySpan<float> sampleData => samples;
+
     public static AudioClip Create(string name, float[] samples, int frequency, bool streamed = false)
     {
         ArgumentNullException.ThrowIfNull(samples);

@@ -1,23 +1,33 @@
 namespace Quorvane.Engine;
 
 /// <summary>
-/// One frame of the engine: input, fixed steps (each followed by trigger dispatch), Update,
-/// coroutines, the main-thread context, LateUpdate, particles and audio, render, then the end-of-frame work.
+/// The engine's start and its application events. The frame order is the <see cref="Host"/>'s; the
+/// engine's systems plug into its phases through <see cref="FrameSystems"/>.
 /// </summary>
 public static class EngineLoop
 {
-    private static double fixedAccumulator;
-
     public static MainThreadContext? MainContext { get; private set; }
 
-    /// <summary>Steps of physics after each fixed update; the physics module installs itself here.</summary>
-    public static event Action? PhysicsStep;
+    /// <summary>Steps of physics after each fixed update (the <see cref="FramePhase.FixedStep"/> systems).</summary>
+    public static event Action? PhysicsStep
+    {
+        add { if (value is not null) FrameSystems.Plug(FramePhase.FixedStep, value); }
+        remove { if (value is not null) FrameSystems.Unplug(FramePhase.FixedStep, value); }
+    }
 
-    /// <summary>Runs after coroutines each frame, before LateUpdate (per-frame work of services).</summary>
-    public static event Action? AfterUpdate;
+    /// <summary>Runs after coroutines each frame, before LateUpdate (the <see cref="FramePhase.AfterUpdate"/> systems).</summary>
+    public static event Action? AfterUpdate
+    {
+        add { if (value is not null) FrameSystems.Plug(FramePhase.AfterUpdate, value); }
+        remove { if (value is not null) FrameSystems.Unplug(FramePhase.AfterUpdate, value); }
+    }
 
-    /// <summary>Drawing; the back end hooks in here.</summary>
-    public static event Action? Render;
+    /// <summary>Drawing (the <see cref="FramePhase.Render"/> systems); the back end plugs in here.</summary>
+    public static event Action? Render
+    {
+        add { if (value is not null) FrameSystems.Plug(FramePhase.Render, value); }
+        remove { if (value is not null) FrameSystems.Unplug(FramePhase.Render, value); }
+    }
 
     /// <summary>Clears every piece of engine state; hosts call it before building the first scene.</summary>
     public static void Reset(IRealClock? clock = null)
@@ -31,62 +41,18 @@ public static class EngineLoop
         Screen.Reset();
         Application.Reset();
         EngineServices.ResetAll();
-        PhysicsStep = null;
-        AfterUpdate = null;
-        Render = null;
-        fixedAccumulator = 0;
+        FrameSystems.Clear();
+        PlugBuiltInSystems();
         MainContext = new MainThreadContext();
         SynchronizationContext.SetSynchronizationContext(MainContext);
     }
 
-    public static void Frame(float unscaledDelta)
+    /// <summary>The engine's own systems after LateUpdate; physics plugs itself in when first used.</summary>
+    private static void PlugBuiltInSystems()
     {
-        Time.BeginFrame(unscaledDelta);
-        Input.BeginFrame();
-        Runtime.RunPendingStarts();
-        RunFixedSteps();
-        Runtime.RunPendingStarts();
-        Runtime.RunUpdate();
-        Coroutines.Tick();
-        MainContext?.Pump();
-        Raise(AfterUpdate);
-        Runtime.RunLateUpdate();
-        ParticleSystems.Step(Time.deltaTime, Time.unscaledDeltaTime);
-        AudioSystem.Step(Time.unscaledDeltaTime);
-        SceneManager.StepAsync();
-        Raise(Render);
-        Runtime.FinishFrame();
-        Input.EndFrame();
-    }
-
-    private static void RunFixedSteps()
-    {
-        fixedAccumulator += Time.deltaTime;
-        int steps = 0;
-        float step = Time.fixedDeltaTime;
-        while (fixedAccumulator >= step - 1e-6 && step > 0f)
-        {
-            if (steps == Time.maximumFixedStepsPerFrame)
-            {
-                fixedAccumulator = 0;
-                break;
-            }
-            fixedAccumulator -= step;
-            steps++;
-            Time.inFixedTimeStep = true;
-            Time.AdvanceFixed();
-            Runtime.RunFixedUpdate();
-            Raise(PhysicsStep);
-            Time.inFixedTimeStep = false;
-        }
-    }
-
-    // A failing service hook is logged like a failing behaviour; the frame goes on.
-    private static void Raise(Action? hook)
-    {
-        if (hook is null) return;
-        try { hook(); }
-        catch (Exception e) { Log.Exception(e); }
+        FrameSystems.Plug(FramePhase.AfterLateUpdate, () => ParticleSystems.Step(Time.deltaTime, Time.unscaledDeltaTime));
+        FrameSystems.Plug(FramePhase.AfterLateUpdate, () => AudioSystem.Step(Time.unscaledDeltaTime));
+        FrameSystems.Plug(FramePhase.AfterLateUpdate, SceneManager.StepAsync);
     }
 
     /// <summary>Sends the application's focus, pause and quit events to every active behaviour.</summary>

@@ -4,19 +4,19 @@ namespace Quorvane.Engine;
 
 /// <summary>
 /// Runs the engine with no window, GPU or audio: tests step frames with a chosen delta and inject
-/// pointer input. Real time advances with the frames, so every clock is exact.
+/// pointer input. Real time advances with the frames, so every clock is exact. A face over the
+/// <see cref="Host"/> on the <see cref="HeadlessPlatform"/>.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    private readonly ManualClock clock = new();
-    private bool pointerHeld;
-    private Vector2 pointer;
-
+    private readonly HeadlessPlatform platform = new();
+    private readonly Host host;
     private readonly string dataPath;
 
     public HeadlessHost(int width = 1080, int height = 1920, int seed = 1)
     {
-        EngineLoop.Reset(clock);
+        EngineLoop.Reset(platform.Clock);
+        host = new Host(platform);
         // A host never touches the player's real data folder: each one gets a folder of its own.
         dataPath = Directory.CreateTempSubdirectory("quorvane-host-").FullName;
         Application.SetDataPath(dataPath);
@@ -29,10 +29,8 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(float? delta = null)
     {
-        float dt = delta ?? DefaultDelta;
-        clock.Advance(dt);
-        Input.Feed(pointerHeld, pointer);
-        EngineLoop.Frame(dt);
+        platform.NextDelta = delta ?? DefaultDelta;
+        host.Frame();
     }
 
     public void StepFrames(int frames, float? delta = null)
@@ -59,26 +57,13 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>Advances real time without a frame (a stall, or time spent in the background).</summary>
-    public void AdvanceRealTime(double seconds) => clock.Advance(seconds);
+    public void AdvanceRealTime(double seconds) => platform.Clock.Advance(seconds);
 
-    public void PointerDown(Vector2 position)
-    {
-        pointerHeld = true;
-        pointer = position;
-        Input.Feed(true, position);
-    }
+    public void PointerDown(Vector2 position) => platform.SetPointer(true, position);
 
-    public void PointerMove(Vector2 position)
-    {
-        pointer = position;
-        Input.Feed(pointerHeld, position);
-    }
+    public void PointerMove(Vector2 position) => platform.SetPointer(platform.PointerHeld, position);
 
-    public void PointerUp()
-    {
-        pointerHeld = false;
-        Input.Feed(false, pointer);
-    }
+    public void PointerUp() => platform.SetPointer(false, platform.Pointer);
 
     public void Focus(bool focused) => EngineLoop.SendApplicationFocus(focused);
     public void Pause(bool paused) => EngineLoop.SendApplicationPause(paused);

@@ -133,7 +133,7 @@ public static class Physics
     {
         if (!installed)
         {
-            EngineLoop.PhysicsStep += Simulate;
+            FrameSystems.Plug(FramePhase.FixedStep, Simulate);
             installed = true;
         }
         All.Add(c);
