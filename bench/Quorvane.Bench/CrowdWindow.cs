@@ -16,12 +16,7 @@ public static class CrowdWindow
     public static void Run(int frames, int crowd = 100)
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
-        using var host = new RaylibHost(new RaylibHostOptions { Frames = frames });
-        host.Open();
-        EngineLoop.Reset();
-        Application.SetDataPath(dataDir);
-        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-        GameApp.Start();
+        using var host = BenchGame.Open(new RaylibHostOptions { Frames = frames }, dataDir);
         DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {crowd} shotgun"));
         var watch = new Stopwatch();
         int measured = 0;

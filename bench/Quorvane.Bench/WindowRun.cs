@@ -31,12 +31,7 @@ public sealed class WindowRun
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
         try
         {
-            EngineLoop.Reset();
-            using var host = new RaylibHost(new RaylibHostOptions());
-            host.Open();
-            Application.SetDataPath(dataDir);
-            Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-            GameApp.Start();
+            using var host = BenchGame.Open(new RaylibHostOptions(), dataDir);
             DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {crowd} shotgun noshoot"));
             var stamps = new long[frames + 1];
             int step = -1, at = 0, waited = 0;

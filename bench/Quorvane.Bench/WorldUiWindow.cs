@@ -21,12 +21,7 @@ public static class WorldUiWindow
     public static void Run(int frames, int labelCount = 50, bool bars = true)
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
-        using var host = new RaylibHost(new RaylibHostOptions { Frames = frames });
-        host.Open();
-        EngineLoop.Reset();
-        Application.SetDataPath(dataDir);
-        Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
-        GameApp.Start();
+        using var host = BenchGame.Open(new RaylibHostOptions { Frames = frames }, dataDir);
         DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {Crowd} shotgun noshoot"));
         var clock = Stopwatch.StartNew();
         double last = 0;

@@ -6,19 +6,15 @@ namespace Quorvane;
 /// </summary>
 public static class SkinIdRules
 {
-    // Ads and rewards keep these; the other keys are read from their owners.
-    private const string FORCED_AD_KEY = "advertisement_forced_ad";
-    private const string REWARD_PREFIX = "CurrencyProduct_";
-
     private static readonly string[] ReservedKeys =
     {
         GameController.LEVEL_NUMBER_SAVE_NAME, LevelSpawner.BONUS_STAGE_SAVE_NAME, SkinController.SAVE_KEY,
-        AudioController.SAVE_KEY, Haptic.SAVE_KEY, FORCED_AD_KEY,
+        AudioController.SAVE_KEY, Haptic.SAVE_KEY, AdsManager.SAVE_KEY,
     };
 
     private static readonly string[] ReservedPrefixes =
     {
-        CurrencyController.SAVE_KEY_PREFIX, UpgradesController.SAVE_IDENTIFIER.Replace("{0}", ""), REWARD_PREFIX,
+        CurrencyController.SAVE_KEY_PREFIX, UpgradesController.SAVE_IDENTIFIER.Replace("{0}", ""), RewardsHolder.SAVE_PREFIX,
     };
 
     /// <summary>Why the id cannot be used, or null when it can.</summary>

@@ -25,5 +25,11 @@ public abstract class SettingsButtonBase : Behaviour
 
     public virtual void Deselect() => IsSelected = false;
 
-    protected static void PlayClickSound() => AudioController.PlaySound(AudioController.AudioClips.buttonSound);
+    /// <summary>Opens a set link with the click sound; a blank one does nothing.</summary>
+    protected static void OpenLink(string url)
+    {
+        if (string.IsNullOrWhiteSpace(url)) return;
+        Application.OpenURL(url);
+        AudioController.PlaySound(AudioController.AudioClips.buttonSound);
+    }
 }

@@ -10,10 +10,5 @@ public sealed class SettingsLinkButton : SettingsButtonBase
         if (string.IsNullOrWhiteSpace(url)) gameObject.SetActive(false);
     }
 
-    public override void OnClick()
-    {
-        if (string.IsNullOrWhiteSpace(url)) return;
-        Application.OpenURL(url);
-        PlayClickSound();
-    }
+    public override void OnClick() => OpenLink(url);
 }

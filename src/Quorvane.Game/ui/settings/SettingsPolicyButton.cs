@@ -17,12 +17,7 @@ public abstract class SettingsPolicyButton : SettingsButtonBase
         if (string.IsNullOrWhiteSpace(url)) gameObject.SetActive(false);
     }
 
-    public override void OnClick()
-    {
-        if (string.IsNullOrWhiteSpace(url)) return;
-        Application.OpenURL(url);
-        PlayClickSound();
-    }
+    public override void OnClick() => OpenLink(url);
 
     public override void Select()
     {
