@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
 
 namespace Quorvane.Bench;

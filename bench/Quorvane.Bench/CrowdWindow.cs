@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
 using RL = Raylib_cs.Raylib;
 
@@ -20,7 +19,7 @@ public static class CrowdWindow
         DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {crowd} shotgun"));
         var watch = new Stopwatch();
         int measured = 0;
-        var snapshot = new List<(Engine.Mesh Mesh, Matrix4x4 World)>();
+        var snapshot = new List<(Engine.Rendering.Mesh Mesh, Matrix4x4 World)>();
         EngineLoop.AfterUpdate += () =>
         {
             // The frame cap of the game would hide the cost being measured.
@@ -49,14 +48,14 @@ public static class CrowdWindow
         catch (IOException) { }
     }
 
-    private static void Snapshot(List<(Engine.Mesh, Matrix4x4)> into)
+    private static void Snapshot(List<(Engine.Rendering.Mesh, Matrix4x4)> into)
     {
         into.Clear();
         for (int i = 0; i < RenderRegistry.Count; i++)
             if (RenderRegistry.Get(i) is MeshRenderer { mesh: { } mesh } r) into.Add((mesh, r.transform.localToWorldMatrix));
     }
 
-    private static int Triangles(List<(Engine.Mesh Mesh, Matrix4x4 World)> meshes)
+    private static int Triangles(List<(Engine.Rendering.Mesh Mesh, Matrix4x4 World)> meshes)
     {
         int total = 0;
         foreach (var (mesh, _) in meshes)
@@ -64,7 +63,7 @@ public static class CrowdWindow
         return total;
     }
 
-    private static double PlainRaylib(List<(Engine.Mesh Mesh, Matrix4x4 World)> meshes, int frames)
+    private static double PlainRaylib(List<(Engine.Rendering.Mesh Mesh, Matrix4x4 World)> meshes, int frames)
     {
         var material = RL.LoadMaterialDefault();
         var camera = Camera.main;

@@ -38,8 +38,8 @@ public sealed class RaylibPeers : IDisposable
         }
         """;
 
-    private readonly Dictionary<Engine.Mesh, Raylib_cs.Mesh> naiveMeshes = new();
-    private readonly Dictionary<Engine.Mesh, Raylib_cs.Mesh> instancedMeshes = new();
+    private readonly Dictionary<Engine.Rendering.Mesh, Raylib_cs.Mesh> naiveMeshes = new();
+    private readonly Dictionary<Engine.Rendering.Mesh, Raylib_cs.Mesh> instancedMeshes = new();
     private readonly Raylib_cs.Material naiveMaterial;
     private readonly Raylib_cs.Material instancedMaterial;
 
@@ -75,7 +75,7 @@ public sealed class RaylibPeers : IDisposable
     /// <summary>Frame times of the instanced peer: the dump grouped by mesh, one call a group.</summary>
     public FrameStats Instanced(SceneDump dump, int frames)
     {
-        var groups = new Dictionary<Engine.Mesh, List<Matrix4x4>>();
+        var groups = new Dictionary<Engine.Rendering.Mesh, List<Matrix4x4>>();
         foreach (var (mesh, world) in dump.Items)
         {
             if (!groups.TryGetValue(mesh, out var list)) groups[mesh] = list = new List<Matrix4x4>();
@@ -89,7 +89,7 @@ public sealed class RaylibPeers : IDisposable
         });
     }
 
-    private static Raylib_cs.Mesh Upload(Dictionary<Engine.Mesh, Raylib_cs.Mesh> cache, Engine.Mesh mesh)
+    private static Raylib_cs.Mesh Upload(Dictionary<Engine.Rendering.Mesh, Raylib_cs.Mesh> cache, Engine.Rendering.Mesh mesh)
     {
         // A copy of its own: a vertex array keeps the layout of the shader that drew it first.
         if (!cache.TryGetValue(mesh, out var gpu)) cache[mesh] = gpu = GpuMeshes.UploadCopy(mesh);

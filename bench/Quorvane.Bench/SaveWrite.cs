@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 

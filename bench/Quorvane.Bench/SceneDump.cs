@@ -1,12 +1,11 @@
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 
 /// <summary>What the game drew in one frame, as meshes and world matrices, with the camera that saw them.</summary>
 public sealed class SceneDump
 {
-    public readonly List<(Engine.Mesh Mesh, Matrix4x4 World)> Items = new();
+    public readonly List<(Engine.Rendering.Mesh Mesh, Matrix4x4 World)> Items = new();
     public Vector3 Eye;
     public Vector3 Forward = Vector3.UnitZ;
     public Vector3 Up = Vector3.UnitY;
@@ -44,7 +43,7 @@ public sealed class SceneDump
 
     public int DistinctMeshes()
     {
-        var seen = new HashSet<Engine.Mesh>();
+        var seen = new HashSet<Engine.Rendering.Mesh>();
         foreach (var (mesh, _) in Items) seen.Add(mesh);
         return seen.Count;
     }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
 
 namespace Quorvane.Bench;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Quorvane;
-using Quorvane.Engine;
 
 namespace Quorvane.Bench;
 

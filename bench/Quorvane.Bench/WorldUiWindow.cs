@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
 
 namespace Quorvane.Bench;
@@ -93,7 +92,7 @@ public static class WorldUiWindow
             var label = go.AddComponent<TextLabel>();
             label.text = (i % 3) switch { 0 => "+" + (i + 2).ToString(CultureInfo.InvariantCulture), 1 => "x2", _ => (i * 7).ToString(CultureInfo.InvariantCulture) };
             label.fontSize = 0.5f;
-            label.outlineColor = new Engine.Color(0.1f, 0.1f, 0.2f, 0.9f);
+            label.outlineColor = new Engine.Core.Color(0.1f, 0.1f, 0.2f, 0.9f);
         }
         root.SetActive(false);
         return root;

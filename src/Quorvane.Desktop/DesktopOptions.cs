@@ -38,7 +38,7 @@ internal sealed class DesktopOptions
                 case "--seed" when value is not null && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s):
                     o.Seed = s; i++; break;
                 default:
-                    error = $"unknown or incomplete argument: {Engine.LogText.Quote(arg)}";
+                    error = $"unknown or incomplete argument: {Engine.Platform.LogText.Quote(arg)}";
                     return null;
             }
         }

@@ -13,7 +13,7 @@ internal static class ExitCode
     /// <summary>After a quit: a failure wins; else a quit asked for by a signal is 128 + its number, as shells expect.</summary>
     public static int After(int signal, bool screenshotWritten)
     {
-        bool lost = SaveController.IsSaveRequired || Engine.Preferences.HasUnsavedChanges;
+        bool lost = SaveController.IsSaveRequired || Engine.Platform.Preferences.HasUnsavedChanges;
         if (lost || !screenshotWritten) return Failed;
         return signal != 0 ? 128 + signal : Ok;
     }

@@ -1,5 +1,4 @@
 using Quorvane;
-using Quorvane.Engine;
 using Quorvane.Engine.Raylib;
 
 namespace Quorvane.Desktop;

@@ -14,8 +14,8 @@ internal sealed class AtlasSprites
     private const int Largest = 128;
 
     private readonly SdfFont font;
-    private readonly Dictionary<Engine.Texture2D, (Vector4 Uv, int Version, int X, int Y)> placed = new();
-    private readonly List<Engine.Texture2D> refused = new();
+    private readonly Dictionary<Engine.UI.Texture2D, (Vector4 Uv, int Version, int X, int Y)> placed = new();
+    private readonly List<Engine.UI.Texture2D> refused = new();
     private int x = 0, y, row;
 
     public AtlasSprites(SdfFont font)
@@ -25,7 +25,7 @@ internal sealed class AtlasSprites
     }
 
     /// <summary>The sprite's rectangle in the atlas (u0, v0, u1, v1), or false when it is not in it.</summary>
-    public bool TryGet(Engine.Texture2D texture, out Vector4 uv)
+    public bool TryGet(Engine.UI.Texture2D texture, out Vector4 uv)
     {
         if (placed.TryGetValue(texture, out var entry))
         {
@@ -68,7 +68,7 @@ internal sealed class AtlasSprites
         return true;
     }
 
-    private void Copy(Engine.Texture2D texture, int px, int py)
+    private void Copy(Engine.UI.Texture2D texture, int px, int py)
     {
         var source = texture.GetRawBytes();
         int w = texture.width + 2, h = texture.height + 2;

@@ -8,8 +8,8 @@ internal sealed class BlockMaterials
 {
     private sealed class Entry
     {
-        public Engine.Material Copy = null!;
-        public Engine.Material Source = null!;
+        public Engine.Rendering.Material Copy = null!;
+        public Engine.Rendering.Material Source = null!;
         public int SourceVersion = -1;
         public int BlockVersion = -1;
         public int LastUsedFrame;
@@ -18,11 +18,11 @@ internal sealed class BlockMaterials
     private readonly Dictionary<Renderer, Entry> entries = new();
     private readonly List<Renderer> stale = new();
 
-    public Engine.Material For(Renderer renderer, Engine.Material source, MaterialPropertyBlock block, int frame)
+    public Engine.Rendering.Material For(Renderer renderer, Engine.Rendering.Material source, MaterialPropertyBlock block, int frame)
     {
         if (!entries.TryGetValue(renderer, out var entry))
         {
-            entry = new Entry { Copy = new Engine.Material(source) };
+            entry = new Entry { Copy = new Engine.Rendering.Material(source) };
             entries[renderer] = entry;
         }
         entry.LastUsedFrame = frame;

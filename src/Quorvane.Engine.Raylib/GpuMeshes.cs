@@ -1,3 +1,4 @@
+using Color = Quorvane.Engine.Core.Color;
 using System.Numerics;
 using Raylib_cs;
 
@@ -6,7 +7,7 @@ namespace Quorvane.Engine.Raylib;
 /// <summary>Uploads each engine mesh once and keeps the GPU copy on the mesh.</summary>
 internal static class GpuMeshes
 {
-    public static Raylib_cs.Mesh Get(Engine.Mesh mesh)
+    public static Raylib_cs.Mesh Get(Engine.Rendering.Mesh mesh)
     {
         if (BackendCache.Get(mesh) is Raylib_cs.Mesh uploaded) return uploaded;
         var gpu = UploadCopy(mesh);
@@ -18,7 +19,7 @@ internal static class GpuMeshes
     /// A separate upload of the mesh. A vertex array keeps the attribute layout of the shader that last
     /// drew it, so a second shader with another layout needs a copy of its own.
     /// </summary>
-    public static Raylib_cs.Mesh UploadCopy(Engine.Mesh mesh)
+    public static Raylib_cs.Mesh UploadCopy(Engine.Rendering.Mesh mesh)
     {
         var data = mesh.primitive is PrimitiveType p
             ? PrimitiveMeshes.Build(p)
@@ -26,7 +27,7 @@ internal static class GpuMeshes
         return Upload(data, mesh.colors);
     }
 
-    private static unsafe Raylib_cs.Mesh Upload(PrimitiveMeshes.Data data, Color[]? colors)
+    private static unsafe Raylib_cs.Mesh Upload(PrimitiveMeshes.Data data, Engine.Core.Color[]? colors)
     {
         // Raylib indexes with 16-bit indices, so large meshes are flattened into separate triangles.
         var verts = data.Vertices;

@@ -6,9 +6,9 @@ namespace Quorvane.Engine.Raylib;
 /// <summary>GPU copies of the engine's code-made textures, uploaded again when a texture is applied anew.</summary>
 internal sealed class GpuTextures : IDisposable
 {
-    private readonly Dictionary<Engine.Texture2D, (Raylib_cs.Texture2D Gpu, int Version)> uploaded = new();
+    private readonly Dictionary<Engine.UI.Texture2D, (Raylib_cs.Texture2D Gpu, int Version)> uploaded = new();
 
-    public uint Get(Engine.Texture2D texture)
+    public uint Get(Engine.UI.Texture2D texture)
     {
         if (uploaded.TryGetValue(texture, out var entry) && entry.Version == texture.version) return entry.Gpu.Id;
         if (entry.Gpu.Id != 0 && entry.Gpu.Width == texture.width && entry.Gpu.Height == texture.height)

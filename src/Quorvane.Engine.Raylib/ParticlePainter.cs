@@ -16,14 +16,14 @@ internal sealed class ParticlePainter : IDisposable
     {
         public Matrix4x4[] Matrices = new Matrix4x4[256];
         public int Count;
-        public Engine.Mesh Mesh = null!;
+        public Engine.Rendering.Mesh Mesh = null!;
         public bool Billboard;
         public bool Additive;
     }
 
     private readonly ParticleShader shader = new();
-    private readonly Dictionary<Engine.Mesh, Raylib_cs.Mesh> meshes = new();
-    private readonly Dictionary<(Engine.Mesh, bool, bool), Group> groups = new();
+    private readonly Dictionary<Engine.Rendering.Mesh, Raylib_cs.Mesh> meshes = new();
+    private readonly Dictionary<(Engine.Rendering.Mesh, bool, bool), Group> groups = new();
     // In the order their first emitter came, so a scene draws as it did when each emitter drew alone.
     private readonly List<Group> order = new();
 
@@ -41,7 +41,7 @@ internal sealed class ParticlePainter : IDisposable
             var system = systems[i];
             int count = FrameView.ParticleCount(system);
             bool billboard = system.renderMode == ParticleSystemRenderMode.Billboard;
-            var mesh = billboard ? Engine.Mesh.Get(PrimitiveType.Quad) : system.mesh ?? Engine.Mesh.Get(PrimitiveType.Box);
+            var mesh = billboard ? Engine.Rendering.Mesh.Get(PrimitiveType.Quad) : system.mesh ?? Engine.Rendering.Mesh.Get(PrimitiveType.Box);
             var group = GroupOf(mesh, billboard, system.additive);
             if (group.Count + count > group.Matrices.Length) Array.Resize(ref group.Matrices, Math.Max(group.Count + count, group.Matrices.Length * 2));
             Fill(system, billboard, cameraRotation, group.Matrices, group.Count);
@@ -52,7 +52,7 @@ internal sealed class ParticlePainter : IDisposable
         LastDrawCalls = order.Count;
     }
 
-    private Group GroupOf(Engine.Mesh mesh, bool billboard, bool additive)
+    private Group GroupOf(Engine.Rendering.Mesh mesh, bool billboard, bool additive)
     {
         if (!groups.TryGetValue((mesh, billboard, additive), out var group))
         {
@@ -96,7 +96,7 @@ internal sealed class ParticlePainter : IDisposable
         }
     }
 
-    private Raylib_cs.Mesh MeshOf(Engine.Mesh mesh)
+    private Raylib_cs.Mesh MeshOf(Engine.Rendering.Mesh mesh)
     {
         if (!meshes.TryGetValue(mesh, out var gpu)) meshes[mesh] = gpu = GpuMeshes.UploadCopy(mesh);
         return gpu;

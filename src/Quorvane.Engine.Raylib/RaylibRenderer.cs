@@ -16,8 +16,8 @@ internal sealed class RaylibRenderer : IDisposable
         public Matrix4x4[] Matrices = new Matrix4x4[16];
         public int Count;
         public int LastUsedFrame;
-        public Engine.Mesh Mesh = null!;
-        public Engine.Material Material = null!;
+        public Engine.Rendering.Mesh Mesh = null!;
+        public Engine.Rendering.Material Material = null!;
         /// <summary>Which page of material slots the batch's instances point into.</summary>
         public int Page;
         public bool Closed;
@@ -33,12 +33,12 @@ internal sealed class RaylibRenderer : IDisposable
 
     // Opaque renderers batch by mesh alone (their materials travel in the slot tables); see-through ones
     // keep a batch a material, so they still draw in the order they always have.
-    private readonly Dictionary<(Engine.Mesh, Engine.Material?, int), Batch> batches = new();
-    private readonly Dictionary<Engine.Material, int> slotOf = new();
-    private readonly List<Engine.Material> slotted = new();
+    private readonly Dictionary<(Engine.Rendering.Mesh, Engine.Rendering.Material?, int), Batch> batches = new();
+    private readonly Dictionary<Engine.Rendering.Material, int> slotOf = new();
+    private readonly List<Engine.Rendering.Material> slotted = new();
     private readonly List<Batch> opaque = new();
     private readonly List<Batch> transparent = new();
-    private readonly List<(Engine.Mesh, Engine.Material?, int)> stale = new();
+    private readonly List<(Engine.Rendering.Mesh, Engine.Rendering.Material?, int)> stale = new();
     private readonly ToonShader shader = new();
     private readonly ParticlePainter particles = new();
     private readonly BlockMaterials blockMaterials = new();
@@ -119,20 +119,20 @@ internal sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>The part of a vertical gradient from <paramref name="from"/> to <paramref name="to"/> that is on screen.</summary>
-    private static void Band(int w, int h, float from, float to, Engine.Color a, Engine.Color b, float depth)
+    private static void Band(int w, int h, float from, float to, Engine.Core.Color a, Engine.Core.Color b, float depth)
     {
         float y0 = MathF.Max(from, 0f);
         float y1 = MathF.Min(to, h);
         if (y1 <= y0 || to <= from) return;
-        var top = float.IsInfinity(from) || float.IsInfinity(to) ? a : Engine.Color.Lerp(a, b, (y0 - from) / (to - from));
-        var bottom = float.IsInfinity(from) || float.IsInfinity(to) ? b : Engine.Color.Lerp(a, b, (y1 - from) / (to - from));
+        var top = float.IsInfinity(from) || float.IsInfinity(to) ? a : Engine.Core.Color.Lerp(a, b, (y0 - from) / (to - from));
+        var bottom = float.IsInfinity(from) || float.IsInfinity(to) ? b : Engine.Core.Color.Lerp(a, b, (y1 - from) / (to - from));
         Vertex(0f, y0, depth, top);
         Vertex(0f, y1, depth, bottom);
         Vertex(w, y1, depth, bottom);
         Vertex(w, y0, depth, top);
     }
 
-    private static void Vertex(float x, float y, float z, Engine.Color c)
+    private static void Vertex(float x, float y, float z, Engine.Core.Color c)
     {
         var rl = Convert.ToRl(c);
         Rlgl.Color4ub(rl.R, rl.G, rl.B, rl.A);
@@ -297,7 +297,7 @@ internal sealed class RaylibRenderer : IDisposable
         return FrameView.SphereVisible(camera, view, world.Translation, radius, out _);
     }
 
-    private int SlotOf(Engine.Material material)
+    private int SlotOf(Engine.Rendering.Material material)
     {
         if (slotOf.TryGetValue(material, out int slot)) return slot;
         slot = slotted.Count;
@@ -338,7 +338,7 @@ internal sealed class RaylibRenderer : IDisposable
             float size = label.size * h;
             var measure = text.Measure(label.text, size);
             var pos = new Vector2(label.anchor.X * w - measure.X / 2f, (1f - label.anchor.Y) * h - measure.Y / 2f);
-            if (label.outline) text.DrawOutlined(label.text, pos, size, label.color, new Engine.Color(0.1f, 0.1f, 0.2f, label.color.a));
+            if (label.outline) text.DrawOutlined(label.text, pos, size, label.color, new Engine.Core.Color(0.1f, 0.1f, 0.2f, label.color.a));
             else text.Draw(label.text, pos, size, label.color);
         }
     }

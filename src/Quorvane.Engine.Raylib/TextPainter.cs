@@ -66,10 +66,10 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
 
     public Vector2 Measure(string text, float size, bool isBold = true) => RL.MeasureTextEx(FontFor(size, isBold), text, size, Spacing(size));
 
-    public void Draw(string text, Vector2 position, float size, Engine.Color color, bool isBold = true)
+    public void Draw(string text, Vector2 position, float size, Engine.Core.Color color, bool isBold = true)
         => RL.DrawTextEx(FontFor(size, isBold), text, Snap(position), size, Spacing(size), Convert.ToRl(color));
 
-    public void DrawOutlined(string text, Vector2 position, float size, Engine.Color color, Engine.Color outline, bool isBold = true)
+    public void DrawOutlined(string text, Vector2 position, float size, Engine.Core.Color color, Engine.Core.Color outline, bool isBold = true)
     {
         float o = MathF.Max(1f, size / 18f);
         var oc = Convert.ToRl(outline);

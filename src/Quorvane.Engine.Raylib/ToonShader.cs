@@ -1,3 +1,4 @@
+using Color = Quorvane.Engine.Core.Color;
 using System.Numerics;
 using Raylib_cs;
 
@@ -143,14 +144,14 @@ internal sealed class ToonShader : IDisposable
     }
 
     /// <summary>Puts a material into entry <paramref name="slot"/> of the tables (0 to <see cref="Slots"/> - 1).</summary>
-    public void SetSlot(int slot, Engine.Material m)
+    public void SetSlot(int slot, Engine.Rendering.Material m)
     {
-        tables[0][slot] = Vec(m.GetColor(Engine.Material.ColorProperty));
-        tables[1][slot] = Vec(m.GetColor(Engine.Material.RampMinProperty));
-        tables[2][slot] = Vec(m.GetColor(Engine.Material.RampMaxProperty));
-        tables[3][slot] = Vec(m.GetColor(Engine.Material.RimColorProperty));
-        var emission = m.GetColor(Engine.Material.EmissionProperty);
-        tables[4][slot] = new Vector4(emission.r, emission.g, emission.b, m.IsKeywordEnabled(Engine.Material.RimKeyword) ? 1f : 0f);
+        tables[0][slot] = Vec(m.GetColor(Engine.Rendering.Material.ColorProperty));
+        tables[1][slot] = Vec(m.GetColor(Engine.Rendering.Material.RampMinProperty));
+        tables[2][slot] = Vec(m.GetColor(Engine.Rendering.Material.RampMaxProperty));
+        tables[3][slot] = Vec(m.GetColor(Engine.Rendering.Material.RimColorProperty));
+        var emission = m.GetColor(Engine.Rendering.Material.EmissionProperty);
+        tables[4][slot] = new Vector4(emission.r, emission.g, emission.b, m.IsKeywordEnabled(Engine.Rendering.Material.RimKeyword) ? 1f : 0f);
     }
 
     /// <summary>Sends the first <paramref name="count"/> entries of the tables, where they changed.</summary>
@@ -166,9 +167,9 @@ internal sealed class ToonShader : IDisposable
         hasUploadedTables = true;
     }
 
-    private static Vector4 Vec(Color c) => new(c.r, c.g, c.b, c.a);
+    private static Vector4 Vec(Engine.Core.Color c) => new(c.r, c.g, c.b, c.a);
 
-    private void SetColor(int loc, Color c) => SetVec4(loc, Vec(c), ShaderUniformDataType.Vec4);
+    private void SetColor(int loc, Engine.Core.Color c) => SetVec4(loc, Vec(c), ShaderUniformDataType.Vec4);
 
     /// <summary>
     /// Uploads a uniform only when its value changed: each upload rebinds the program and dirties the

@@ -9,7 +9,7 @@ namespace Quorvane.Engine.Raylib;
 internal sealed class UiClip
 {
     private bool on;
-    private Engine.Rect current;
+    private Engine.Core.Rect current;
 
     /// <summary>Sets the scissor for an item; false when nothing of it can show.</summary>
     public bool Enter(in UIDrawItem item, float screenHeight)
@@ -38,7 +38,7 @@ internal sealed class UiClip
         on = false;
     }
 
-    private static bool Overlaps(in UIDrawItem item, Engine.Rect clip)
+    private static bool Overlaps(in UIDrawItem item, Engine.Core.Rect clip)
     {
         var b = item.screenBounds;
         return b.xMax > clip.xMin && b.xMin < clip.xMax && b.yMax > clip.yMin && b.yMin < clip.yMax;

@@ -1,3 +1,4 @@
+using Image = Quorvane.Engine.UI.Image;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -64,20 +65,20 @@ internal sealed class UiPainter : IDisposable
         if (color.a <= 0.002f) return;
         switch (g)
         {
-            case Engine.Text label: DrawText(label, item, color); break;
+            case Engine.UI.Text label: DrawText(label, item, color); break;
             case RawImage raw: DrawRaw(raw, item, color); break;
             case Image image: DrawImage(image, item, color); break;
         }
     }
 
-    private void DrawRaw(RawImage raw, in UIDrawItem item, Engine.Color color)
+    private void DrawRaw(RawImage raw, in UIDrawItem item, Engine.Core.Color color)
     {
         if (raw.texture is null) return;
         var uv = raw.uvRect;
         Quad(item.toScreen, item.rect, uv.xMin, uv.yMin, uv.xMax, uv.yMax, color, SpriteTexture(raw.texture));
     }
 
-    private void DrawImage(Image image, in UIDrawItem item, Engine.Color color)
+    private void DrawImage(Engine.UI.Image image, in UIDrawItem item, Engine.Core.Color color)
     {
         uint texture = image.sprite is null ? Rlgl.GetTextureIdDefault() : SpriteTexture(image.sprite.texture);
         var r = item.rect;
@@ -96,20 +97,20 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private static Engine.Rect FitAspect(Engine.Rect r, Vector2 size)
+    private static Engine.Core.Rect FitAspect(Engine.Core.Rect r, Vector2 size)
     {
         if (size.X <= 0f || size.Y <= 0f || r.width <= 0f || r.height <= 0f) return r;
         float aspect = size.X / size.Y;
         if (r.width / r.height > aspect)
         {
             float w = r.height * aspect;
-            return new Engine.Rect(r.center.X - w / 2f, r.y, w, r.height);
+            return new Engine.Core.Rect(r.center.X - w / 2f, r.y, w, r.height);
         }
         float h = r.width / aspect;
-        return new Engine.Rect(r.x, r.center.Y - h / 2f, r.width, h);
+        return new Engine.Core.Rect(r.x, r.center.Y - h / 2f, r.width, h);
     }
 
-    private void Sliced(Image image, Matrix3x2 m, Engine.Rect r, Engine.Color color, uint texture)
+    private void Sliced(Engine.UI.Image image, Matrix3x2 m, Engine.Core.Rect r, Engine.Core.Color color, uint texture)
     {
         var sprite = image.sprite!;
         var b = sprite.border / (sprite.pixelsPerUnit * MathF.Max(0.01f, image.pixelsPerUnitMultiplier));
@@ -123,25 +124,25 @@ internal sealed class UiPainter : IDisposable
         for (int yi = 0; yi < 3; yi++)
             for (int xi = 0; xi < 3; xi++)
             {
-                var cell = new Engine.Rect(xs[xi], ys[yi], xs[xi + 1] - xs[xi], ys[yi + 1] - ys[yi]);
+                var cell = new Engine.Core.Rect(xs[xi], ys[yi], xs[xi + 1] - xs[xi], ys[yi + 1] - ys[yi]);
                 if (cell.width <= 0f || cell.height <= 0f) continue;
                 Quad(m, cell, us[xi], vs[yi], us[xi + 1], vs[yi + 1], color, texture);
             }
     }
 
-    private void Filled(Image image, Matrix3x2 m, Engine.Rect r, Engine.Color color, uint texture)
+    private void Filled(Engine.UI.Image image, Matrix3x2 m, Engine.Core.Rect r, Engine.Core.Color color, uint texture)
     {
         float f = image.fillAmount;
         if (f <= 0f) return;
         switch (image.fillMethod)
         {
             case Image.FillMethod.Horizontal:
-                if (image.fillOrigin == 1) Quad(m, new Engine.Rect(r.xMax - r.width * f, r.y, r.width * f, r.height), 1f - f, 0f, 1f, 1f, color, texture);
-                else Quad(m, new Engine.Rect(r.x, r.y, r.width * f, r.height), 0f, 0f, f, 1f, color, texture);
+                if (image.fillOrigin == 1) Quad(m, new Engine.Core.Rect(r.xMax - r.width * f, r.y, r.width * f, r.height), 1f - f, 0f, 1f, 1f, color, texture);
+                else Quad(m, new Engine.Core.Rect(r.x, r.y, r.width * f, r.height), 0f, 0f, f, 1f, color, texture);
                 break;
             case Image.FillMethod.Vertical:
-                if (image.fillOrigin == 1) Quad(m, new Engine.Rect(r.x, r.yMax - r.height * f, r.width, r.height * f), 0f, 1f - f, 1f, 1f, color, texture);
-                else Quad(m, new Engine.Rect(r.x, r.y, r.width, r.height * f), 0f, 0f, 1f, f, color, texture);
+                if (image.fillOrigin == 1) Quad(m, new Engine.Core.Rect(r.x, r.yMax - r.height * f, r.width, r.height * f), 0f, 1f - f, 1f, 1f, color, texture);
+                else Quad(m, new Engine.Core.Rect(r.x, r.y, r.width, r.height * f), 0f, 0f, 1f, f, color, texture);
                 break;
             default:
                 Radial(image, m, r, color, texture);
@@ -149,7 +150,7 @@ internal sealed class UiPainter : IDisposable
         }
     }
 
-    private void Radial(Image image, Matrix3x2 m, Engine.Rect r, Engine.Color color, uint texture)
+    private void Radial(Engine.UI.Image image, Matrix3x2 m, Engine.Core.Rect r, Engine.Core.Color color, uint texture)
     {
         const int Segments = 72;
         // Origins: 0 bottom, 1 right, 2 top, 3 left; angles measured counter-clockwise from +x.
@@ -183,7 +184,7 @@ internal sealed class UiPainter : IDisposable
         ClearTexture();
     }
 
-    private static Vector2 EdgePoint(Engine.Rect r, float angle)
+    private static Vector2 EdgePoint(Engine.Core.Rect r, float angle)
     {
         var dir = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
         float hx = r.width / 2f, hy = r.height / 2f;
@@ -191,13 +192,13 @@ internal sealed class UiPainter : IDisposable
         return r.center + dir * t;
     }
 
-    private void Vertex(Matrix3x2 m, Engine.Rect r, Vector2 local)
+    private void Vertex(Matrix3x2 m, Engine.Core.Rect r, Vector2 local)
     {
         TexCoord((local.X - r.x) / r.width, (local.Y - r.y) / r.height);
         Emit(Vector2.Transform(local, m));
     }
 
-    private void Quad(Matrix3x2 m, Engine.Rect r, float u0, float v0, float u1, float v1, Engine.Color color, uint texture)
+    private void Quad(Matrix3x2 m, Engine.Core.Rect r, float u0, float v0, float u1, float v1, Engine.Core.Color color, uint texture)
     {
         var c = Convert.ToRl(color);
         var bl = Vector2.Transform(new Vector2(r.xMin, r.yMin), m);
@@ -222,7 +223,7 @@ internal sealed class UiPainter : IDisposable
 
     // Text is laid out at the size it has at rest, with its own and its parents' scale taken out, and
     // the laid-out lines are drawn scaled: a label that pops in keeps its line breaks all the way.
-    private void DrawText(Engine.Text label, in UIDrawItem item, Engine.Color color)
+    private void DrawText(Engine.UI.Text label, in UIDrawItem item, Engine.Core.Color color)
     {
         if (label.text.Length == 0) return;
         var m = item.toScreen;
@@ -272,7 +273,7 @@ internal sealed class UiPainter : IDisposable
     }
 
     // The scale of the element and of its parents up to, not including, the root of its canvas.
-    private static Vector2 ElementScale(Engine.Transform t)
+    private static Vector2 ElementScale(Engine.Core.Transform t)
     {
         var scale = Vector2.One;
         for (var at = t; at.parent is not null && at.parent.gameObject.GetComponent<RectTransform>() is not null; at = at.parent)
@@ -283,8 +284,8 @@ internal sealed class UiPainter : IDisposable
     private void DrawInlineSprite(Sprite sprite, Vector2 topLeft, float size, float lineHeight, float alpha)
     {
         float y = topLeft.Y + (lineHeight - size) * 0.35f;
-        var screenRect = new Engine.Rect(topLeft.X, screenHeight - y - size, size, size);
-        Quad(Matrix3x2.Identity, screenRect, 0f, 0f, 1f, 1f, new Engine.Color(1f, 1f, 1f, alpha), textures.Get(sprite.texture));
+        var screenRect = new Engine.Core.Rect(topLeft.X, screenHeight - y - size, size, size);
+        Quad(Matrix3x2.Identity, screenRect, 0f, 0f, 1f, 1f, new Engine.Core.Color(1f, 1f, 1f, alpha), textures.Get(sprite.texture));
     }
 
     /// <summary>A point of the layer: a screen pixel (y up) over the scene, or a point of the canvas's plane in the world pass.</summary>
@@ -317,7 +318,7 @@ internal sealed class UiPainter : IDisposable
         else world.TexCoord(u, v);
     }
 
-    private uint SpriteTexture(Engine.Texture2D texture) => world is null ? textures.Get(texture) : world.SpriteTexture(texture, textures);
+    private uint SpriteTexture(Engine.UI.Texture2D texture) => world is null ? textures.Get(texture) : world.SpriteTexture(texture, textures);
 
     public void Dispose() => textures.Dispose();
 }

@@ -30,7 +30,7 @@ internal sealed class WorldText
     }
 
     /// <summary>A text of a world canvas, in its rectangle; <paramref name="toWorld"/> takes the element's own units to the world.</summary>
-    public void DrawCanvasText(Engine.Text text, Engine.Rect box, in Matrix4x4 toWorld, Engine.Color color)
+    public void DrawCanvasText(Engine.UI.Text text, Engine.Core.Rect box, in Matrix4x4 toWorld, Engine.Core.Color color)
     {
         var outline = text.outlineColor;
         outline.a *= color.a;
@@ -43,7 +43,7 @@ internal sealed class WorldText
     /// and its outline with a margin for the smooth step: filling the blank rest of a tile costs as much
     /// as the letter under a software renderer.
     /// </summary>
-    private void Draw(string text, in Matrix4x4 toWorld, float scale, Engine.Rect box, TextAnchor alignment, Engine.Color fill, Engine.Color outline, float outlinePixels)
+    private void Draw(string text, in Matrix4x4 toWorld, float scale, Engine.Core.Rect box, TextAnchor alignment, Engine.Core.Color fill, Engine.Core.Color outline, float outlinePixels)
     {
         if (text.Length == 0) return;
         int lines = 1;

@@ -63,7 +63,7 @@ internal sealed class WorldUiPass : IDisposable
     }
 
     /// <summary>The texture to draw a sprite with: the atlas when the sprite has a place in it, its own otherwise.</summary>
-    public uint SpriteTexture(Engine.Texture2D texture, GpuTextures own)
+    public uint SpriteTexture(Engine.UI.Texture2D texture, GpuTextures own)
     {
         if (!sprites.TryGet(texture, out nextSpriteUv)) return own.Get(texture);
         return font.Texture.Id;

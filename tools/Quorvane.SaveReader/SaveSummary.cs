@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvane.Engine;
 
 namespace Quorvane.SaveReader;
 

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>
 /// A named motion. Its sampler poses whatever rig the animator drives at a time in seconds with a

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>
 /// A curve through keys, cubic Hermite between neighbours and held flat outside the first and last

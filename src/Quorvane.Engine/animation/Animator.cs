@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>
 /// Runs a controller on a rig: parameters by name hash (bool, float, int, trigger), named states

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>One test of a transition against a parameter.</summary>
 public readonly record struct AnimatorCondition(AnimatorConditionMode mode, string parameter, float threshold = 0f)

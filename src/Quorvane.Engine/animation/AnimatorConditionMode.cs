@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 public enum AnimatorConditionMode { If = 1, IfNot = 2, Greater = 3, Less = 4, Equals = 6, NotEqual = 7 }

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>Parameters, layers and states, shared by every animator that runs it.</summary>
 public sealed class AnimatorController : RuntimeAnimatorController

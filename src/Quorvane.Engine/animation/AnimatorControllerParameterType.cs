@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 public enum AnimatorControllerParameterType { Float = 1, Int = 3, Bool = 4, Trigger = 9 }

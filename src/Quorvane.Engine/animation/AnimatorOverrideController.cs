@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>A controller whose clips are replaced by name, slot by slot, without copying the controller.</summary>
 public sealed class AnimatorOverrideController : RuntimeAnimatorController

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>A named state that plays one clip, by the name of its slot (an override controller may replace it).</summary>
 public sealed class AnimatorState

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>What a layer is playing: the state's name hash and how far through its clip it is.</summary>
 public readonly struct AnimatorStateInfo

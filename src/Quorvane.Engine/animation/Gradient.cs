@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>
 /// A colour ramp over 0..1: colour and alpha keys blend linearly and separately, held outside the

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>The body an animator poses: reset before the clips sample it, applied after.</summary>
 public interface IAnimatorRig

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>One key of an <see cref="AnimationCurve"/>: a value at a time with the slopes on either side.</summary>
 public struct Keyframe

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Animation;
 
 /// <summary>What an animator runs: a controller, or an override controller wrapped around one.</summary>
 public abstract class RuntimeAnimatorController

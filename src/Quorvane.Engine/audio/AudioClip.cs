@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Audio;
 
 /// <summary>
 /// Mono 32-bit float samples made by code. A long looping track can be marked streamed, so the back

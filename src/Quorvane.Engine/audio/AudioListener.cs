@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Audio;
 
 /// <summary>
 /// The ears of the scene: positional sources are heard from its transform. One is expected; with

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Audio;
 
 /// <summary>
 /// Plays one clip at a time. Its state (playing, position) runs on the engine's unscaled clock, so it

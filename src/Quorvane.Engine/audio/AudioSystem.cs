@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Audio;
 
 /// <summary>
 /// Runs every enabled source once a frame on the unscaled clock and hands the back end each playing

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Audio;
 
 /// <summary>
 /// What plays the sources. The engine keeps every source's state (playing, position in the clip) on

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Audio;
 
 /// <summary>The back end with no sound device: the engine's own state is all there is.</summary>
 public sealed class SilentAudioBackend : IAudioBackend

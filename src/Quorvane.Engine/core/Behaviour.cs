@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// A component with a switch and the lifecycle callbacks. Override only what is needed: a behaviour

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// Behaviours of one pass, sorted by execution order then creation. Adds and removes are journaled

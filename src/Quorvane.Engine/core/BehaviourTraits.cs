@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>What a behaviour type overrides, found once per type, so passes call only those who listen.</summary>
 internal sealed class BehaviourTraits

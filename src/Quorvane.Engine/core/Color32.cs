@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>A colour of four 8-bit channels; converts to and from <see cref="Color"/>.</summary>
 public struct Color32 : IEquatable<Color32>

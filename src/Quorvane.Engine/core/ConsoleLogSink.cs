@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 public sealed class ConsoleLogSink : ILogSink
 {

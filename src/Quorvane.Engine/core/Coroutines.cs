@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Runs coroutines once a frame, after Update. They stop when their owner is disabled or destroyed.</summary>
 internal static class Coroutines

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>A base for waits of the game's own.</summary>
 public abstract class CustomYieldInstruction : IYieldCondition

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// The engine's start and its application events. The frame order is the <see cref="Host"/>'s; the

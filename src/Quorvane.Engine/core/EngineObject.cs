@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// Base of everything that lives in a scene. Destruction is deferred to the end of the frame;

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Engine modules with static state register a reset here, so a fresh host starts clean.</summary>
 public static class EngineServices

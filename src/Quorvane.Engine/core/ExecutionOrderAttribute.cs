@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Lower orders run first in every pass; equal orders run in creation order.</summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]

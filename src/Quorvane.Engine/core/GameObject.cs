@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>A scene object: a transform, a name, a layer, a tag, an active switch and its components.</summary>
 public sealed class GameObject : EngineObject

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Something kept in a <see cref="SwapRegistry{T}"/>: it remembers its own slot (-1 when out).</summary>
 internal interface ISwapRegistered

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Something a coroutine can wait on: it keeps the routine paused while this is true.</summary>
 public interface IYieldCondition

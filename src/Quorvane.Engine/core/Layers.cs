@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// The one table of the 32 layer names. The engine names its own layers (0 to 7); a game names the

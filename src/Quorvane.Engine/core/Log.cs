@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Process-wide log. Sinks are called on the thread that logs; they must be thread-safe.</summary>
 public static class Log

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Keeps every line it is given; tests assert on it. Dispose detaches it.</summary>
 public sealed class LogCapture : ILogSink, IDisposable

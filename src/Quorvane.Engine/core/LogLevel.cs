@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 public enum LogLevel { Info = 0, Warning = 1, Error = 2 }

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// The main thread's synchronization context, pumped once a frame, so an awaited task resumes on

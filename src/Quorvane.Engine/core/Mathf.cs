@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Float helpers in the shape game code expects of an engine.</summary>
 public static class Mathf

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// Euler conversions in the engine's convention: left-handed, y up, z forward; angles in degrees,

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>
 /// The engine's live state: scenes, the behaviour passes, the construction batches that hold Awake

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>The engine's clocks. Scaled values follow <see cref="timeScale"/>; unscaled ones do not.</summary>
 public static class Time

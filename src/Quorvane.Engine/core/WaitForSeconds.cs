@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Pauses a coroutine for scaled seconds.</summary>
 public sealed class WaitForSeconds(float seconds)

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Pauses a coroutine for real seconds, whatever the time scale.</summary>
 public sealed class WaitForSecondsRealtime(float seconds)

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Core;
 
 /// <summary>Pauses a coroutine while the predicate is true; checked once a frame.</summary>
 public sealed class WaitWhile(Func<bool> predicate) : IYieldCondition

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Hosting;
 
 /// <summary>The points in a frame where the engine's systems run, in the order the host reaches them.</summary>
 public enum FramePhase

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Hosting;
 
 /// <summary>
 /// The engine's systems, one ordered list per frame phase. Every system plugs in the same way and runs

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Hosting;
 
 /// <summary>
 /// Runs the engine with no window, GPU or audio: tests step frames with a chosen delta and inject

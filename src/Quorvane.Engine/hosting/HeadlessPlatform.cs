@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Hosting;
 
 /// <summary>No window, GPU or audio: the clock advances by the delta asked for and the pointer is what a test set.</summary>
 public sealed class HeadlessPlatform : IHostPlatform

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Hosting;
 
 /// <summary>
 /// The one frame loop. Each frame: the platform's clock, window and pointer; then Start, the fixed steps

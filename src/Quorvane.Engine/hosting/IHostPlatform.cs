@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Hosting;
 
 /// <summary>
 /// What a host needs of the machine it runs on: the frame's clock, the pointer, the window and its

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 /// <summary>One particle's state; kept in a flat array so the step touches no heap.</summary>
 internal struct LiveParticle

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 /// <summary>A burst: <see cref="count"/> particles at <see cref="time"/> seconds into each cycle.</summary>
 public struct ParticleBurst

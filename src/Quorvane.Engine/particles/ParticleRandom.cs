@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 /// <summary>
 /// The particles' own random stream, so effects never shift the draws gameplay makes from

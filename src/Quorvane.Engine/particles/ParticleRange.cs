@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 /// <summary>A value drawn between two bounds each time a particle is born.</summary>
 public struct ParticleRange

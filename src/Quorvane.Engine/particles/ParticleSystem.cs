@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 /// <summary>
 /// A CPU particle emitter: bursts and a steady rate over a cycle, particles with a lifetime, a start

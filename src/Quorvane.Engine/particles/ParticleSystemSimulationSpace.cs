@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 public enum ParticleSystemSimulationSpace { Local = 0, World = 1 }

@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 public enum ParticleSystemStopBehavior { StopEmittingAndClear = 0, StopEmitting = 1 }

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Particles;
 
 /// <summary>The enabled emitters, stepped once a frame after LateUpdate and read by the back end to draw.</summary>
 public static class ParticleSystems

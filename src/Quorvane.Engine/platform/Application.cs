@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>The running application: its data folder, frame-rate target, focus and quit.</summary>
 public static class Application

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>
 /// Whole-file writes that a crash cannot half-finish: the bytes go to a temporary file in the same

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>
 /// The pointer (the mouse stands in for a finger). Positions are screen pixels with the origin at the

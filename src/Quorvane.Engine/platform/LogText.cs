@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>Quotes a value that came from outside (a file, a command line) in a log line, never more than a short prefix of it.</summary>
 public static class LogText

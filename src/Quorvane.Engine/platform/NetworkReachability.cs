@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>How the device could reach the internet, as the platform reports it.</summary>
 public enum NetworkReachability

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>
 /// The key-value preference store: integers, floats and strings by key, kept in one JSON file in the

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>
 /// Ctrl+C, a closed terminal and a logout or shutdown ask the application to quit through the same

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>The screen the game draws to, in pixels.</summary>
 public static class Screen

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 public static class SleepTimeout
 {

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Platform;
 
 /// <summary>
 /// Tells before anything is written whether a folder can take files (the data folder, a

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// One slot per mesh and per graphic where a back end keeps what it made from them (a GPU copy, a

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>A camera looking along its transform's +z: perspective, or orthographic with a fixed view height.</summary>
 public sealed class Camera : Behaviour

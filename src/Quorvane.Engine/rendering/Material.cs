@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// Named shader properties for the toon shader: "_Color" (base), "_RampMin" and "_RampMax" (the two

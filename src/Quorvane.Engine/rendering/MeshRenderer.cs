@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>A mesh drawn with a material through the toon shader.</summary>
 public sealed class MeshRenderer : Renderer

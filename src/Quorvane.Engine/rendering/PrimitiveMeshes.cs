@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>Triangles of the unit primitives, built once; back ends upload these.</summary>
 public static class PrimitiveMeshes

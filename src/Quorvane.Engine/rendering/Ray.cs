@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 public readonly record struct Ray(Vector3 origin, Vector3 direction)
 {

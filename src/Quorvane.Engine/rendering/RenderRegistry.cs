@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>The list of visible renderers, kept without allocation as objects come and go.</summary>
 public static class RenderRegistry

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>The look of the world: gradient sky, distance fog and the one directional light.</summary>
 public static class RenderSettings

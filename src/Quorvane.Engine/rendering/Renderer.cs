@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>Anything the back end draws. Enabled renderers on active objects are listed in <see cref="RenderRegistry"/>.</summary>
 public abstract class Renderer : Component, ISwapRegistered

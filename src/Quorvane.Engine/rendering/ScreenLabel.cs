@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// A line of text drawn over the scene at a position given in fractions of the screen (0,0 bottom-left).

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// A sprite drawn in the world as a flat textured quad in its object's x-y plane, centred on the

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>How a <see cref="TextLabel"/> turns in the world.</summary>
 public enum TextLabelFacing

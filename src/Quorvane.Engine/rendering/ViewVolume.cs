@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>Whether a bounding sphere can show through a camera: between its clip planes and inside its four sides.</summary>
 internal static class ViewVolume

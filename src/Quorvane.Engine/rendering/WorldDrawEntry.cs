@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>One thing of the world's UI to draw in the 3D pass: a world-space canvas layer or a text label.</summary>
 public readonly struct WorldDrawEntry

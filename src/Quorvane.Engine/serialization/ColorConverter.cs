@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>Colours are "#RRGGBB", "#RRGGBBAA", [r, g, b] or [r, g, b, a] in 0..1.</summary>
 internal sealed class ColorConverter : JsonConverter<Color>

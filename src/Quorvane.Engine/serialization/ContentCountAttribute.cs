@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>
 /// The most entries a content list or array may hold; the entries past it are dropped at load

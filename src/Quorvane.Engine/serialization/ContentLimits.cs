@@ -5,7 +5,7 @@ using System.Numerics;
 using System.Reflection;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>
 /// Holds content numbers inside the ranges their records state. <see cref="ContentLoader"/> runs it on

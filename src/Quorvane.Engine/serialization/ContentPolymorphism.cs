@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 internal static class ContentPolymorphism
 {

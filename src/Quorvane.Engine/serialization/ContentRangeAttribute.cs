@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>
 /// The sane range of a content number, stated beside its field. On a vector it holds for each

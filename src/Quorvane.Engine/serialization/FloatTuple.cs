@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 internal static class FloatTuple
 {

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>A data asset that checks or links itself once it has been read.</summary>
 public interface IContentLoaded

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>Resolves names of templates and registered assets while reading; an unknown name is an error.</summary>
 internal sealed class NamedAssetConverterFactory : JsonConverterFactory

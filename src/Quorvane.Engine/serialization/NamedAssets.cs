@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>
 /// Assets that content refers to by name (templates, sprites, clips, curves, other data assets).

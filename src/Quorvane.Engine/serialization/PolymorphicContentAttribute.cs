@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>
 /// Marks a base class whose content entries name their concrete class in a "$type" field. Every

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>Marks a non-public field as stored data, so field-only serializers keep it.</summary>
 [AttributeUsage(AttributeTargets.Field, Inherited = false)]

@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 internal sealed class Vector2Converter : JsonConverter<Vector2>
 {

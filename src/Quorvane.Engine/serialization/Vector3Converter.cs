@@ -2,7 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Serialization;
 
 /// <summary>Vectors are written as [x, y, z] or {"x":..,"y":..,"z":..}.</summary>
 internal sealed class Vector3Converter : JsonConverter<Vector3>

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>What every UI event carries: the event system it came from.</summary>
 public class BaseEventData

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>Turns raw input into UI events for the event system on the same object.</summary>
 public abstract class BaseInputModule : Behaviour

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>A selectable that raises its click event when pressed and released on it.</summary>
 public class Button : Selectable, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// The root of a tree of UI elements, or a nested canvas inside one. A nested canvas with override

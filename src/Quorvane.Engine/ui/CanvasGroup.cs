@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>Fades and locks a whole subtree; nested groups multiply their alphas and combine their switches.</summary>
 public sealed class CanvasGroup : Behaviour

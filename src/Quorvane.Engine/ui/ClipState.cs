@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>The clip that the masks above an element put on it while the layout walks down the tree.</summary>
 internal readonly struct ClipState

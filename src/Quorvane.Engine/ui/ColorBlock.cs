@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>The colours a selectable tints its target graphic with, by state.</summary>
 public struct ColorBlock

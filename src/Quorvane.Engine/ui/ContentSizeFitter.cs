@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Sizes its element to what its layout group needs, along the axes asked for, so that a scroll view's

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Routes the pointer to the UI: each frame its input module turns the pointer's state into events on

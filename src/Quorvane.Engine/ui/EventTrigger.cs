@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>Passes the pointer events of its object to listeners, one entry per event kind and call list.</summary>
 public sealed class EventTrigger : Behaviour,

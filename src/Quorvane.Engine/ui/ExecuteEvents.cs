@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Delivers a UI event to the handlers on an object, or to the nearest object up the hierarchy that

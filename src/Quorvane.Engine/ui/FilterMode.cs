@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 public enum FilterMode { Point = 0, Bilinear = 1 }

@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 public enum FontStyle { Normal = 0, Bold = 1 }

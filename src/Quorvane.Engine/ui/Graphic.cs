@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>A visible UI element: a colour over its rect transform, and a pointer target when asked.</summary>
 public abstract class Graphic : Behaviour

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Lets the pointer hit the graphics of its canvas (not those of nested canvases, which need their

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>What the vertical and horizontal groups share: spacing and how children are sized.</summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup

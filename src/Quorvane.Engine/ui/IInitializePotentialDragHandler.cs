@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 public interface IInitializePotentialDragHandler : IEventSystemHandler { void OnInitializePotentialDrag(PointerEventData eventData); }

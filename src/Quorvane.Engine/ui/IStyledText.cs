@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>Text drawn with a size, a style and a colour, on a canvas or in the world.</summary>
 public interface IStyledText

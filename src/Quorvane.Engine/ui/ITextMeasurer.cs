@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>How wide a piece of text is at a size; the back end answers from its font.</summary>
 public interface ITextMeasurer

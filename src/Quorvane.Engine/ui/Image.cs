@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>A sprite (or a plain colour) over the element's rectangle: stretched, nine-sliced or partly filled.</summary>
 public class Image : MaskableGraphic

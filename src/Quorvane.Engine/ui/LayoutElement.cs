@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>Sizes a child in a layout group, or takes it out of the layout.</summary>
 public sealed class LayoutElement : Behaviour

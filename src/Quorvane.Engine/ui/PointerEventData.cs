@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>The state of the pointer as the UI sees it: positions and per-event deltas in pixels.</summary>
 public sealed class PointerEventData : BaseEventData

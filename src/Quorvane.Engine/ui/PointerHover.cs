@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Which objects the pointer is over, from the hit object up to its root. When the hit changes, the

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>A texture over the element's rectangle, with the part of it given by a UV rectangle.</summary>
 public sealed class RawImage : MaskableGraphic

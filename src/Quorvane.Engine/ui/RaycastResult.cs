@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>One hit of a pointer ray cast: the graphic's object, its canvas and its place in the drawing order.</summary>
 public struct RaycastResult

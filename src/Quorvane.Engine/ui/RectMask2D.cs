@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Clips everything under its element to the element's rectangle: what lies outside is neither drawn

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// The rectangle of a UI element, placed inside its parent's rectangle by anchors (fractions of the

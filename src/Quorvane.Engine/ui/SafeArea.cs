@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>Fits its own rect transform to the screen's safe area once, when it wakes.</summary>
 public sealed class SafeArea : Behaviour

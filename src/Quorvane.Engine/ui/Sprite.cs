@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// A named picture: a texture (or a part of one) with optional nine-slice borders. Sprites are made by

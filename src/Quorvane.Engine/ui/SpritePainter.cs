@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// Paints anti-aliased shapes into a texture made in code: circles, rings, rounded rectangles and

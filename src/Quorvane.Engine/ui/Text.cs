@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// A text label laid out in the element's rectangle: size in canvas units, colour, bold, alignment and

@@ -1,7 +1,7 @@
 using System.Numerics;
 using System.Text;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// A text label broken into lines of text runs and inline sprites, for one pixel size and width.

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>
 /// A texture made in code, pixel by pixel (row 0 at the bottom). <see cref="Apply"/> hands the

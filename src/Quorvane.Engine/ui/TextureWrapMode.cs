@@ -1,3 +1,3 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 public enum TextureWrapMode { Repeat = 0, Clamp = 1 }

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>One graphic to draw, with everything the back end needs and the pointer tests use.</summary>
 public struct UIDrawItem

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 /// <summary>A run of graphics drawn together: a root canvas, or a nested canvas with override sorting.</summary>
 public sealed class UIDrawLayer

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.UI;
 
 public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
 {

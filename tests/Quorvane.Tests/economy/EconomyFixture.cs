@@ -13,11 +13,11 @@ internal static class EconomyFixture
     public static void StartSave() => SaveController.Init(0f, false, -1f);
 
     /// <summary>Writes the save, then starts a new host on the same data folder and loads it again.</summary>
-    public static Engine.HeadlessHost Restart(GameHost game)
+    public static Engine.Hosting.HeadlessHost Restart(GameHost game)
     {
         SaveController.Save(true, false);
-        var next = new Engine.HeadlessHost();
-        Engine.Application.SetDataPath(game.DataDir);
+        var next = new Engine.Hosting.HeadlessHost();
+        Engine.Platform.Application.SetDataPath(game.DataDir);
         StartSave();
         return next;
     }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Quorvane.Engine;
 using Quorvane.LevelEditor;
 
 namespace Quorvane.Tests;

@@ -17,13 +17,13 @@ public abstract class BaseHapticWrapper
         try { action(); }
         catch (Exception e)
         {
-            Engine.Log.Error($"[Haptic]: {errorMessage}");
-            Engine.Log.Exception(e);
+            Engine.Core.Log.Error($"[Haptic]: {errorMessage}");
+            Engine.Core.Log.Exception(e);
         }
     }
 
     protected static void Log(string message)
     {
-        if (Haptic.VerboseLogging) Engine.Log.Info($"[Haptic]: {message}");
+        if (Haptic.VerboseLogging) Engine.Core.Log.Info($"[Haptic]: {message}");
     }
 }

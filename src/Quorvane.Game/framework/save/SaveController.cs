@@ -49,7 +49,7 @@ public static partial class SaveController
     {
         Serializer.Init();
         receiver = CreateReceiver();
-        float time = overrideTime == -1f ? Engine.Time.time : overrideTime;
+        float time = overrideTime == -1f ? Engine.Core.Time.time : overrideTime;
         if (clearSave) InitClear(time);
         else Load(time);
         if (autoSaveDelay > 0f) receiver.StartCoroutine(AutoSave(autoSaveDelay));
@@ -99,7 +99,7 @@ public static partial class SaveController
     public static GlobalSave GetGlobalSave()
     {
         var save = ActiveWrapper.Load(SAVE_FILE_NAME);
-        save.Init(Engine.Time.time);
+        save.Init(Engine.Core.Time.time);
         return save;
     }
 

@@ -1,5 +1,4 @@
 using Quorvane;
-using Quorvane.Engine;
 
 /// <summary>Switches vibration on or off, and shows which.</summary>
 public sealed class SettingsHapticToggleButton : Behaviour

@@ -1,5 +1,4 @@
 using System.Formats.Nrbf;
-using Quorvane.Engine;
 
 namespace Quorvane.Tests;
 

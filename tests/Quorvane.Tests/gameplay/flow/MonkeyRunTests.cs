@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Quorvane.Engine;
 
 namespace Quorvane.Tests;
 

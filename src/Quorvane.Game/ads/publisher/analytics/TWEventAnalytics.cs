@@ -12,7 +12,7 @@ public sealed class TWEventAnalytics : TWModuleAbstract<TWEventAnalytics, TWModu
     /// <summary>The service to start; the local sink unless a test gives another.</summary>
     public static Func<IAnalyticsService> serviceFactory { get; set; } = () => new LocalAnalyticsSink();
 
-    static TWEventAnalytics() => Quorvane.Engine.EngineServices.OnReset(() => serviceFactory = () => new LocalAnalyticsSink());
+    static TWEventAnalytics() => Quorvane.Engine.Core.EngineServices.OnReset(() => serviceFactory = () => new LocalAnalyticsSink());
 
     private IAnalyticsService? service;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Quorvane.Engine;
 using Tarnwick.Tools;
 
 namespace Tarnwick.Core;

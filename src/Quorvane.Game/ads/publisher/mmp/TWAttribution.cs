@@ -13,7 +13,7 @@ public sealed class TWAttribution : TWModuleAbstract<TWAttribution, TWModuleCall
 
     public static Func<IAttributionService> serviceFactory { get; set; } = () => new LocalAttributionSink();
 
-    static TWAttribution() => Quorvane.Engine.EngineServices.OnReset(() => serviceFactory = () => new LocalAttributionSink());
+    static TWAttribution() => Quorvane.Engine.Core.EngineServices.OnReset(() => serviceFactory = () => new LocalAttributionSink());
 
     private IAttributionService? service;
 

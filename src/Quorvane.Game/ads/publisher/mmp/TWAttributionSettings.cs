@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using Tarnwick.Core;
 
 namespace Tarnwick.MMP;

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 
 namespace Tarnwick.Tools;
 
@@ -7,10 +6,10 @@ public static class TWDebug
 {
     public static void Log(bool enabled, string message)
     {
-        if (enabled) Quorvane.Engine.Log.Info(message);
+        if (enabled) Quorvane.Engine.Core.Log.Info(message);
     }
 
-    public static void LogError(string message) => Quorvane.Engine.Log.Error(message);
+    public static void LogError(string message) => Quorvane.Engine.Core.Log.Error(message);
 
-    public static void LogWarning(string message) => Quorvane.Engine.Log.Warning(message);
+    public static void LogWarning(string message) => Quorvane.Engine.Core.Log.Warning(message);
 }

@@ -1,4 +1,3 @@
-using Quorvane.Engine;
 using Tarnwick.Analytics;
 using Tarnwick.Core;
 using Tarnwick.MMP;

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>A sphere trigger; its radius grows with the largest axis of the object's scale.</summary>
 public sealed class SphereCollider : Collider

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>What a ray cast found: the collider, the point on its surface and the distance along the ray.</summary>
 public struct RaycastHit

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Cameras;
 
 /// <summary>Keeps the view at a world offset from its follow target, each axis easing in over its damping time.</summary>
 public sealed class FollowBody : CameraStage

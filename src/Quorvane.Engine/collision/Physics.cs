@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>
 /// Trigger pairing and ray casts. Each fixed step the live colliders are sorted along z and swept, so

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Cameras;
 
 /// <summary>
 /// A view the brain can drive the rendering camera from. Its pose comes from its stages on the same

@@ -1,4 +1,4 @@
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Cameras;
 
 /// <summary>
 /// Sits on the rendering camera. Every LateUpdate it updates the live views, picks the one with the

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>A box trigger, oriented with its object.</summary>
 public sealed class BoxCollider : Collider

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Cameras;
 
 /// <summary>Turns the view toward its look-at target shifted by a world offset.</summary>
 public sealed class AimComposer : CameraStage

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Cameras;
 
 /// <summary>
 /// Smooth pseudo-random shake of position and angle. <see cref="amplitudeGain"/> scales it (0 is

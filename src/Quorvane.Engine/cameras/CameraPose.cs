@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Cameras;
 
 /// <summary>Where a camera stands, where it looks and how wide it sees.</summary>
 public readonly record struct CameraPose(Vector3 position, Quaternion rotation, float fieldOfView)

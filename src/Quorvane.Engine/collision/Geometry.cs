@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>Distance and overlap tests between the shapes the physics module knows.</summary>
 internal static class Geometry

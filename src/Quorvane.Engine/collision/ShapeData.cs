@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>
 /// A collider reduced to world space for one step: an oriented box, or a swept sphere (a segment with
@@ -35,7 +35,7 @@ internal struct ShapeData
             return new Bounds(Vector3.Min(a, b) - r, Vector3.Max(a, b) + r);
         }
         var e = Vector3.Abs(axisX) * half.X + Vector3.Abs(axisY) * half.Y + Vector3.Abs(axisZ) * half.Z;
-        return Engine.Bounds.FromCenter(center, e);
+        return Collision.Bounds.FromCenter(center, e);
     }
 
     /// <summary>The point of the box nearest to <paramref name="p"/>.</summary>

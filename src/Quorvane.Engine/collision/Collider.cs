@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>
 /// A trigger volume on a scene object. Shapes derive from it; the physics module pairs them every

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine;
+namespace Quorvane.Engine.Collision;
 
 /// <summary>A capsule trigger along one local axis: <see cref="direction"/> 0 is x, 1 is y, 2 is z.</summary>
 public sealed class CapsuleCollider : Collider
