@@ -26,9 +26,13 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Whether the screenshot asked for was written (false when none was asked for).</summary>
     public bool ScreenshotWritten => platform.ScreenshotWritten;
 
+    /// <summary>Whether the run reached the frame the screenshot was asked for (false when none was asked for).</summary>
+    public bool ScreenshotTaken => platform.ScreenshotTaken;
+
     /// <summary>
-    /// Opens the window. Call before the game registers its scenes (they may load GPU resources).
-    /// Throws <see cref="NoWindowException"/> when the display refuses a window.
+    /// Opens the window, its fonts and the audio device. Call before the game registers its scenes
+    /// (they may load GPU resources), and only where a display can be reached (the window library ends
+    /// the process otherwise). Throws <see cref="NoWindowException"/> when the display refuses a window.
     /// </summary>
     public void Open()
     {
