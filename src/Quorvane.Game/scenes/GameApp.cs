@@ -40,14 +40,17 @@ public static class GameApp
         if (scene.name == GameScene.NAME) DebugCommands.RunQueued();
     }
 
-    /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>
     /// <summary>
-    /// Work that needs no window, started on workers before the window opens: the sounds, and the JSON
-    /// reader's description of the content records (the reflection behind it is most of the cost of a
-    /// first load). The loading itself, with its checks and log lines, stays where it was.
+    /// Work that needs no window, started on workers before the window opens: the pictures painted in
+    /// code (the loading screen's first), the sounds, and the JSON reader's description of the content
+    /// records (the reflection behind it is most of the cost of a first load). The loading itself, with
+    /// its checks and log lines, stays where it was; <see cref="Register"/> waits for what is not done.
     /// </summary>
     public static void Prepare()
     {
+        LoadingScreenTemplate.Prepare();
+        UISprites.Prepare();
+        UpgradeIcons.Prepare();
         GameClips.Prepare();
         ThreadPool.QueueUserWorkItem(static _ =>
         {
@@ -65,6 +68,7 @@ public static class GameApp
         typeof(UpgradesDatabase), typeof(MovementModeDatabase), typeof(DropableItemSettings), typeof(MediationScenario),
     ];
 
+    /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>
     public static void Start()
     {
         Register();
