@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvane.Engine.Serialization;
 
@@ -37,6 +39,30 @@ public static class ContentLoader
         options.Converters.Add(new NamedAssetConverterFactory());
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
+    }
+
+    /// <summary>
+    /// Builds the reader's description of a record type and of every type it holds (fields, list
+    /// entries, dictionary keys, the kinds a polymorphic base may be), so that a first load spends no
+    /// time on reflection. Safe on any thread; the types held are described side by side on the
+    /// workers.
+    /// </summary>
+    public static void PrepareReader(Type root) => Describe(root, new ConcurrentDictionary<Type, bool>());
+
+    private static void Describe(Type type, ConcurrentDictionary<Type, bool> seen)
+    {
+        if (!seen.TryAdd(type, true)) return;
+        JsonTypeInfo info;
+        // Whatever the reader refuses, its load reports with the file's name; a worker must not end the process over it.
+        try { info = Options.GetTypeInfo(type); }
+        catch (Exception) { return; }
+        var held = new List<Type>();
+        if (info.ElementType is { } element) held.Add(element);
+        if (info.KeyType is { } key) held.Add(key);
+        foreach (var property in info.Properties) held.Add(property.PropertyType);
+        if (info.PolymorphismOptions is { } kinds)
+            foreach (var kind in kinds.DerivedTypes) held.Add(kind.DerivedType);
+        Parallel.ForEach(held, t => Describe(t, seen));
     }
 
     public static string PathOf(string relativePath) => Path.Combine(Application.contentPath, relativePath);

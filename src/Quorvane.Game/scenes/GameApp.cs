@@ -48,23 +48,18 @@ public static class GameApp
     /// </summary>
     public static void Prepare()
     {
+        // The longest first: the init settings' description is needed at the end of the first frame.
+        ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, typeof(ProjectInitSettings), preferLocal: false);
         LoadingScreenTemplate.Prepare();
         UISprites.Prepare();
         UpgradeIcons.Prepare();
         GameClips.Prepare();
-        ThreadPool.QueueUserWorkItem(static _ =>
-        {
-            foreach (var type in ContentRecords)
-            {
-                try { ContentLoader.Options.GetTypeInfo(type); }
-                catch (Exception) { /* The real load reports any fault, with its file. */ }
-            }
-        });
+        foreach (var type in GameSceneRecords) ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, type, preferLocal: false);
     }
 
-    private static readonly Type[] ContentRecords =
+    private static readonly Type[] GameSceneRecords =
     [
-        typeof(ProjectInitSettings), typeof(GameData), typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue),
+        typeof(GameData), typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue),
         typeof(UpgradesDatabase), typeof(MovementModeDatabase), typeof(DropableItemSettings), typeof(MediationScenario),
     ];
 
