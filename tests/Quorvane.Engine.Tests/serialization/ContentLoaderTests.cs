@@ -35,6 +35,18 @@ public class ContentLoaderTests
 
     public enum Mode { Walk = 1, Run = 2 }
 
+    /// <summary>A record the reader refuses outright: two members under one name.</summary>
+    public sealed class Clash
+    {
+        public int speed;
+        [System.Text.Json.Serialization.JsonPropertyName("speed")] public int Pace { get; set; }
+    }
+
+    public sealed class Folder
+    {
+        public List<Sheet> sheets = new();
+    }
+
     [Flags]
     public enum Sides { None = 0, Left = 1, Right = 2 }
 
@@ -89,6 +101,19 @@ public class ContentLoaderTests
         var square = Assert.IsType<Square>(sheet.shapes[2]);
         Assert.Equal("sq", square.label);
         Assert.Equal(2f, square.side);
+    }
+
+    [Fact]
+    public void Describing_records_ahead_never_throws_and_leaves_every_read_as_it_was()
+    {
+        using var host = new HeadlessHost();
+        // On a worker, a throw would end the process; the refused record is left for its own load to report.
+        ContentLoader.PrepareReader(typeof(Clash));
+        ContentLoader.PrepareReader(typeof(Folder));
+        var folder = ContentLoader.Parse<Folder>("""{ "sheets": [ { "shapes": [ { "$type": "Square", "side": 5 } ] } ] }""", "sheets/f.json");
+        Assert.Equal(5f, Assert.IsType<Square>(Assert.Single(folder.sheets).shapes[0]).side);
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Parse<Clash>("""{ "speed": 1 }""", "sheets/clash.json"));
+        Assert.StartsWith("sheets/clash.json: ", error.Message);
     }
 
     [Theory]
