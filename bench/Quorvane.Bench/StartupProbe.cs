@@ -29,7 +29,7 @@ public static class StartupProbe
 
     private const string LoadingText = "Loading Text";
 
-    /// <summary>The child: the same steps as the desktop program, one frame.</summary>
+    /// <summary>The child: the same steps as the desktop program, up to the first frame of the loading screen.</summary>
     public static int RunChild()
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-start-").FullName;

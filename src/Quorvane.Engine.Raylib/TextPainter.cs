@@ -5,9 +5,9 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws text with the system's sans fonts (regular and bold, see <see cref="SystemFonts"/>) when
-/// there are some, and with Raylib's built-in font otherwise. Each font is rasterised at several sizes and
-/// a request uses the nearest atlas at or above it, so letters stay crisp from small labels to titles.
+/// Draws text with the system's sans fonts (regular and bold, see <see cref="SystemFonts"/>) when there
+/// are some, and with Raylib's built-in font otherwise. Each font is rasterised at several sizes and a
+/// request uses the nearest atlas at or above it, so letters stay crisp from small labels to titles.
 /// </summary>
 internal sealed class TextPainter : ITextMeasurer, IDisposable
 {
@@ -40,14 +40,16 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
         var fonts = new Font[AtlasSizes.Length];
         for (int i = 0; i < AtlasSizes.Length; i++)
         {
-            if (rasters[i] is not { } raster || (fonts[i] = raster.ToFont()).Texture.Id == 0)
+            var font = rasters[i]?.ToFont();
+            if (font is not { Texture.Id: not 0 } made)
             {
-                if (rasters[i] is not null) RL.UnloadFont(fonts[i]);
+                if (font is { } failed) RL.UnloadFont(failed);
                 for (int j = 0; j < i; j++) RL.UnloadFont(fonts[j]);
                 for (int j = i + 1; j < rasters.Length; j++) rasters[j]?.Dispose();
                 return null;
             }
-            RL.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
+            RL.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
+            fonts[i] = made;
         }
         return fonts;
     }
