@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -44,25 +43,26 @@ public static class ContentLoader
     /// <summary>
     /// Builds the reader's description of a record type and of every type it holds (fields, list
     /// entries, dictionary keys, the kinds a polymorphic base may be), so that a first load spends no
-    /// time on reflection. Safe on any thread; the types held are described side by side on the
-    /// workers.
+    /// time on reflection. Safe on any thread.
     /// </summary>
-    public static void PrepareReader(Type root) => Describe(root, new ConcurrentDictionary<Type, bool>());
-
-    private static void Describe(Type type, ConcurrentDictionary<Type, bool> seen)
+    public static void PrepareReader(Type root)
     {
-        if (!seen.TryAdd(type, true)) return;
-        JsonTypeInfo info;
-        // Whatever the reader refuses, its load reports with the file's name; a worker must not end the process over it.
-        try { info = Options.GetTypeInfo(type); }
-        catch (Exception) { return; }
-        var held = new List<Type>();
-        if (info.ElementType is { } element) held.Add(element);
-        if (info.KeyType is { } key) held.Add(key);
-        foreach (var property in info.Properties) held.Add(property.PropertyType);
-        if (info.PolymorphismOptions is { } kinds)
-            foreach (var kind in kinds.DerivedTypes) held.Add(kind.DerivedType);
-        Parallel.ForEach(held, t => Describe(t, seen));
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>();
+        pending.Push(root);
+        while (pending.TryPop(out var type))
+        {
+            if (!seen.Add(type)) continue;
+            JsonTypeInfo info;
+            // Whatever the reader refuses, its load reports with the file's name; a worker must not end the process over it.
+            try { info = Options.GetTypeInfo(type); }
+            catch (Exception) { continue; }
+            if (info.ElementType is { } element) pending.Push(element);
+            if (info.KeyType is { } key) pending.Push(key);
+            foreach (var property in info.Properties) pending.Push(property.PropertyType);
+            if (info.PolymorphismOptions is { } kinds)
+                foreach (var kind in kinds.DerivedTypes) pending.Push(kind.DerivedType);
+        }
     }
 
     public static string PathOf(string relativePath) => Path.Combine(Application.contentPath, relativePath);

@@ -48,13 +48,17 @@ public static class GameApp
     /// </summary>
     public static void Prepare()
     {
-        // The longest first: the init settings' description is needed at the end of the first frame.
-        ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, typeof(ProjectInitSettings), preferLocal: false);
+        // The longest first, and alone: the init settings' description is needed at the end of the first
+        // frame, the game scene's records only once the loading screen has shown for a while.
+        ThreadPool.QueueUserWorkItem(static _ =>
+        {
+            ContentLoader.PrepareReader(typeof(ProjectInitSettings));
+            foreach (var type in GameSceneRecords) ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, type, preferLocal: false);
+        });
         LoadingScreenTemplate.Prepare();
         UISprites.Prepare();
         UpgradeIcons.Prepare();
         GameClips.Prepare();
-        foreach (var type in GameSceneRecords) ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, type, preferLocal: false);
     }
 
     private static readonly Type[] GameSceneRecords =
