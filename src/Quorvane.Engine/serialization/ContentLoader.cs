@@ -65,6 +65,29 @@ public static class ContentLoader
         }
     }
 
+    [ThreadStatic] private static bool rehearsing;
+
+    /// <summary>True on a thread that reads content only to rehearse: names are not looked up and nothing is said.</summary>
+    public static bool Rehearsing => rehearsing;
+
+    /// <summary>
+    /// Reads a content file on this thread and throws the result away, so that the reader's code and
+    /// each field's accessors are compiled before the real load: no name is looked up, no line is
+    /// logged, no record's load hook runs. Any fault is the real load's to report.
+    /// </summary>
+    public static void Rehearse(Type type, string relativePath)
+    {
+        bool outer = rehearsing;
+        rehearsing = true;
+        try
+        {
+            var result = JsonSerializer.Deserialize(File.ReadAllText(PathOf(relativePath)), type, Options);
+            if (result is not null) ContentLimits.Apply(result, relativePath);
+        }
+        catch (Exception) { /* The real load reports it, with its file. */ }
+        finally { rehearsing = outer; }
+    }
+
     public static string PathOf(string relativePath) => Path.Combine(Application.contentPath, relativePath);
 
     public static bool Exists(string relativePath) => File.Exists(PathOf(relativePath));

@@ -48,11 +48,13 @@ public static class GameApp
     /// </summary>
     public static void Prepare()
     {
-        // The longest first, and alone: the init settings' description is needed at the end of the first
-        // frame, the game scene's records only once the loading screen has shown for a while.
+        // The longest first, and alone: the init settings are read at the end of the first frame (a
+        // rehearsal of that read compiles the reader's code for it), the game scene's records only once
+        // the loading screen has shown for a while.
         ThreadPool.QueueUserWorkItem(static _ =>
         {
             ContentLoader.PrepareReader(typeof(ProjectInitSettings));
+            ContentLoader.Rehearse(typeof(ProjectInitSettings), ProjectInitSettings.CONTENT_FILE);
             foreach (var type in GameSceneRecords) ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, type, preferLocal: false);
         });
         LoadingScreenTemplate.Prepare();
