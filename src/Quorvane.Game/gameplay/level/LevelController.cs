@@ -4,7 +4,7 @@ namespace Quorvane;
 /// Owns a level's life: picks it by number, has the spawner build it, prepares movement, camera and
 /// crowd, starts, revives, unloads and destroys it, and tells which stage the run is in.
 /// </summary>
-public sealed class LevelController : Behaviour
+public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
 {
     public LevelsDatabase database = new();
     public PlayerBehavior? playerBehavior;
@@ -40,6 +40,9 @@ public sealed class LevelController : Behaviour
 
     public IReadOnlyList<SpecificGateBehavior> GateBehaviors => gateBehaviors;
 
+    LevelsDatabase ILoadedLevel.Database => database;
+    BonusStageSave ILoadedLevel.BonusStageSave => levelSpawner.BonusStageSave;
+
     public void Init()
     {
         instance = this;
@@ -48,6 +51,8 @@ public sealed class LevelController : Behaviour
         skinsManager.Init(database);
         levelSpawner.Init(skinsManager);
         CrowdLinks.Registry = skinsManager;
+        LoadedLevel.Current = this;
+        SpecificGateBehavior.Registry = this;
         playerBehavior?.Init();
         if (playerBehavior is not null) movementManager?.SetPlayer(playerBehavior);
         LevelLoaded = false;
@@ -182,5 +187,7 @@ public sealed class LevelController : Behaviour
     {
         if (instance == this) instance = null;
         if (ReferenceEquals(CrowdLinks.Registry, skinsManager)) CrowdLinks.Registry = null;
+        LoadedLevel.Forget(this);
+        if (ReferenceEquals(SpecificGateBehavior.Registry, this)) SpecificGateBehavior.Registry = null;
     }
 }
