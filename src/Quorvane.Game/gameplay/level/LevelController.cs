@@ -23,6 +23,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         LevelLoaded = false;
         StageId = 1;
         LoadedLevelIndex = -1;
+        Progress = null;
     });
 
     public static LevelData? LevelData { get; private set; }
@@ -34,6 +35,8 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
     public static LevelSpawner? LevelSpawner => instance?.levelSpawner;
     public static SkinsManager? SkinsManager => instance?.skinsManager;
     public static MovementManager? MovementManager => instance?.movementManager;
+
+    public static ILevelProgress? Progress { get; set; }
 
     /// <summary>The index of the level last loaded, after clamping or randomising.</summary>
     public static int LoadedLevelIndex { get; private set; } = -1;
@@ -106,7 +109,8 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         levelId = Math.Max(levelId, 0);
         int next = levelId < count ? Present(levelId, count, 1) : -1;
         if (next >= 0) return next;
-        if (GameController.Data.RandomizeLevelsAfterReachingLast)
+        // With no game controller the settings' own default holds: past the last level one is drawn.
+        if (Progress?.RandomizeLevelsAfterReachingLast ?? true)
         {
             int drawn = Present(RandomSource.Range(0, count), count, 1);
             return drawn >= 0 ? drawn : Present(0, count, 1);
@@ -125,7 +129,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
     /// <summary>A skipped level is passed over for good: the player's number moves on to the level played.</summary>
     private static void SkipTo(int index)
     {
-        GameController.Save.SetLevelNumber(index);
+        Progress?.SetLevelNumber(index);
         UILevelNumberText.Instance?.UpdateText();
     }
 
