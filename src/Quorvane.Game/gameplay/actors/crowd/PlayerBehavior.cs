@@ -7,7 +7,7 @@ namespace Quorvane;
 public sealed class PlayerBehavior : Behaviour
 {
     /// <summary>The most characters a crowd holds; past it every one is a pooled object that shoots, moves and is drawn, each frame.</summary>
-    public const int MAX_CHARACTERS = 100;
+    public const int MAX_CHARACTERS = CharacterData.MAX_IN_CROWD;
 
     private const float SlotStep = 0.5f;
     private const float AimAfterAdd = 0.1f;
