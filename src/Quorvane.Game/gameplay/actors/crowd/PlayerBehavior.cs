@@ -309,7 +309,7 @@ public sealed class PlayerBehavior : Behaviour
     }
 
     /// <summary>Sets the head count to the booster's operation applied to it, within 1 and the slot count.</summary>
-    public void AddCharactersBooster(NumericalBoosterBehavior booster)
+    public void AddCharactersBooster(IValueBooster booster)
     {
         float applied = booster.ApplyBoosterToValue(characters.Count);
         int target = float.IsNaN(applied) ? 1 : (int)Math.Clamp(Math.Round((double)applied, MidpointRounding.ToEven), 1, characterPositions.Count);
