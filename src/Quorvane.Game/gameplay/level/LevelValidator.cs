@@ -74,8 +74,7 @@ public static class LevelValidator
     {
         string what = $"gate {i}";
         var record = db.GetGateDataById(gate.id);
-        if (record is null) problem($"{what} has unknown id '{gate.id}'");
-        else if (record.gateType != gate.gateType) problem($"{what} is of type {gate.gateType} but its template '{gate.id}' is a {record.gateType} gate");
+        CheckTemplate(what, "gate", gate.id, record is not null, gate.gateType, record?.gateType ?? gate.gateType, problem);
         CheckGift(db, what, gate.gateType == GateType.GiveCharacter, gate.gateType == GateType.GiveWeapon, gate.operationType, gate.numericalValue, gate.explicitId, problem);
     }
 
@@ -83,9 +82,15 @@ public static class LevelValidator
     {
         string what = $"booster {i}";
         var record = db.GetBoosterDataById(booster.id);
-        if (record is null) problem($"{what} has unknown id '{booster.id}'");
-        else if (record.boosterType != booster.boosterType) problem($"{what} is of type {booster.boosterType} but its template '{booster.id}' is a {record.boosterType} booster");
+        CheckTemplate(what, "booster", booster.id, record is not null, booster.boosterType, record?.boosterType ?? booster.boosterType, problem);
         CheckGift(db, what, booster.boosterType == BoosterType.GiveCharacter, booster.boosterType == BoosterType.GiveWeapon, booster.operationType, booster.numericalValue, booster.explicitId, problem);
+    }
+
+    /// <summary>A placed gate or booster names a template of the catalogue, of its own type.</summary>
+    private static void CheckTemplate<T>(string what, string kind, string id, bool known, T type, T templateType, Action<string> problem) where T : struct, Enum
+    {
+        if (!known) problem($"{what} has unknown id '{id}'");
+        else if (!EqualityComparer<T>.Default.Equals(type, templateType)) problem($"{what} is of type {type} but its template '{id}' is a {templateType} {kind}");
     }
 
     /// <summary>What a gate or booster gives: a character or a gun by its explicit id, or else a number by its operation.</summary>
