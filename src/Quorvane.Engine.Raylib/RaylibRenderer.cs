@@ -166,7 +166,8 @@ internal sealed class RaylibRenderer : IDisposable
         for (int i = 0; i < list.Length; i++)
         {
             var b = list[i];
-            if (b.materialPage != page)
+            if (b.transparent) UploadOne(b.material);
+            else if (b.materialPage != page)
             {
                 page = b.materialPage;
                 UploadPage(page);
@@ -194,6 +195,13 @@ internal sealed class RaylibRenderer : IDisposable
             instances[i] = Matrix4x4.Transpose(world);
         }
         return instances;
+    }
+
+    /// <summary>A see-through batch's one material, in the first entry of the tables.</summary>
+    private void UploadOne(Engine.Rendering.Material material)
+    {
+        shader.SetSlot(0, material);
+        shader.UploadSlots(1);
     }
 
     /// <summary>Fills the shader's tables with one page of this frame's materials.</summary>

@@ -7,16 +7,20 @@ namespace Quorvane.Engine.Raylib;
 /// <summary>
 /// The one lit shader: a two-tone light ramp between "_RampMin" and "_RampMax", an optional rim,
 /// emission and distance fog. Instanced, and many materials to a draw: the materials of a frame sit
-/// in uniform tables of <see cref="Slots"/> entries, and each instance carries its entry's number in
-/// the bottom row of its matrix (always 0 0 0 1 for a world matrix), so batches that differ only in
-/// material share one draw call. The rim and the emission are worked out per vertex, where they cost
-/// a few hundred evaluations instead of one a pixel; the fog keeps its distance per pixel (the vector
-/// to the eye comes from the vertices, exact on any face), as a large ground face would fade wrongly
-/// from its corners.
+/// in uniform tables of <see cref="Slots"/> entries (the frame view's page size), and each instance
+/// carries its entry's number in the bottom row of its matrix (always 0 0 0 1 for a world matrix), so
+/// batches that differ only in material share one draw call. The tables are read per vertex only: the
+/// vertex works out the ramp's dark and lit colours with its tint, rim and emission already in them,
+/// so a pixel only blends the two by its light and fogs the result. Under software GL the pixels are
+/// the cost; the rim and emission cost a few hundred evaluations instead of one a pixel. The fog keeps
+/// its distance per pixel (the vector to the eye comes from the vertices, exact on any face), as a
+/// large ground face would fade wrongly from its corners. Five tables of 48 entries and the scene's
+/// values stay within the 256 vectors any GL 3.3 vertex stage holds, and the game's opaque materials
+/// (about 45 a frame; see-through ones bring their own) fit on one page.
 /// </summary>
 internal sealed class ToonShader : IDisposable
 {
-    public const int Slots = 32;
+    public const int Slots = 48;
 
     private const string VertexSource = """
         #version 330
@@ -26,13 +30,17 @@ internal sealed class ToonShader : IDisposable
         in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec3 viewPos;
-        uniform vec4 rimColors[32];
-        uniform vec4 emissions[32];
+        uniform vec4 lightColor;
+        uniform vec4 ambient;
+        uniform vec4 baseColors[48];
+        uniform vec4 rampMins[48];
+        uniform vec4 rampMaxs[48];
+        uniform vec4 rimColors[48];
+        uniform vec4 emissions[48];
         out vec3 fragNormal;
-        out vec4 fragColor;
-        out vec3 fragAdded;
+        out vec4 fragDark;
+        out vec3 fragLit;
         out vec3 fragToEye;
-        flat out int fragSlot;
         void main()
         {
             mat4 model = instanceTransform;
@@ -44,12 +52,15 @@ internal sealed class ToonShader : IDisposable
             float d = length(toEye);
             vec4 emission = emissions[slot];
             vec4 rimColor = rimColors[slot];
-            float rim = pow(1.0 - max(dot(n, toEye / max(d, 1e-5)), 0.0), 3.0) * emission.a * rimColor.a;
-            fragAdded = rimColor.rgb * rim + emission.rgb;
+            float facing = 1.0 - max(dot(n, toEye / max(d, 1e-5)), 0.0);
+            float rim = facing * facing * facing * emission.a * rimColor.a;
+            vec3 added = rimColor.rgb * rim + emission.rgb;
+            vec4 tint = baseColors[slot] * vertexColor;
+            vec3 lift = ambient.rgb * 0.25;
+            fragDark = vec4(tint.rgb * (rampMins[slot].rgb + lift) + added, tint.a);
+            fragLit = tint.rgb * (rampMaxs[slot].rgb * lightColor.rgb + lift) + added;
             fragToEye = toEye;
             fragNormal = n;
-            fragColor = vertexColor;
-            fragSlot = slot;
             gl_Position = mvp * world;
         }
         """;
@@ -57,28 +68,19 @@ internal sealed class ToonShader : IDisposable
     private const string FragmentSource = """
         #version 330
         in vec3 fragNormal;
-        in vec4 fragColor;
-        in vec3 fragAdded;
+        in vec4 fragDark;
+        in vec3 fragLit;
         in vec3 fragToEye;
-        flat in int fragSlot;
-        uniform vec4 baseColors[32];
-        uniform vec4 rampMins[32];
-        uniform vec4 rampMaxs[32];
         uniform vec3 lightDir;
-        uniform vec4 lightColor;
-        uniform vec4 ambient;
         uniform vec4 fogColor;
         uniform vec3 fogRange;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = baseColors[fragSlot];
             float t = smoothstep(-0.05, 0.12, dot(normalize(fragNormal), -lightDir));
-            vec3 ramp = mix(rampMins[fragSlot].rgb, rampMaxs[fragSlot].rgb * lightColor.rgb, t) + ambient.rgb * 0.25;
-            vec3 col = base.rgb * fragColor.rgb * ramp + fragAdded;
-            float fog = fogRange.z * clamp((length(fragToEye) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            col = mix(col, fogColor.rgb, fog);
-            finalColor = vec4(col, base.a * fragColor.a);
+            vec3 col = mix(fragDark.rgb, fragLit, t);
+            float fog = fogRange.z * clamp(length(fragToEye) * fogRange.x + fogRange.y, 0.0, 1.0);
+            finalColor = vec4(mix(col, fogColor.rgb, fog), fragDark.a);
         }
         """;
 
@@ -140,7 +142,10 @@ internal sealed class ToonShader : IDisposable
         SetColor(ambient, RenderSettings.ambientLight);
         SetVec4(viewPos, new Vector4(cameraPosition, 0f), ShaderUniformDataType.Vec3);
         SetColor(fogColor, RenderSettings.fogColor);
-        SetVec4(fogRange, new Vector4(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, RenderSettings.fog ? 1f : 0f, 0f), ShaderUniformDataType.Vec3);
+        // The fog's share as a line in the distance to the eye, so a pixel works out one multiply-add.
+        float start = RenderSettings.fogStartDistance;
+        float perMetre = 1f / MathF.Max(RenderSettings.fogEndDistance - start, 0.001f);
+        SetVec4(fogRange, new Vector4(perMetre, -start * perMetre, RenderSettings.fog ? 1f : 0f, 0f), ShaderUniformDataType.Vec3);
     }
 
     /// <summary>Puts a material into entry <paramref name="slot"/> of the tables (0 to <see cref="Slots"/> - 1).</summary>

@@ -31,8 +31,8 @@ public static class FrameView
     public static ReadOnlySpan<MeshBatch> transparentBatches => MeshBatchList.Transparent;
 
     /// <summary>
-    /// The distinct materials of this frame's batches (a property block's values applied over their
-    /// renderer's material), in pages of <see cref="materialPageSize"/>: an instance's slot in page p is
+    /// The distinct materials of this frame's opaque batches (a property block's values applied over
+    /// their renderer's material), in pages of <see cref="materialPageSize"/>: an instance's slot in page p is
     /// entry p * size + slot.
     /// </summary>
     public static ReadOnlySpan<Material> materials => MeshBatchList.Materials;

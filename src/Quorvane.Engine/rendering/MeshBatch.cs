@@ -4,8 +4,8 @@ namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// Visible instances of one mesh that a back end draws in one call, with everything the call needs:
-/// the mesh, whether it is see-through (drawn with <see cref="material"/> alone, after the opaque ones)
-/// or opaque (each instance with its own entry of one page of <see cref="FrameView.materials"/>),
+/// the mesh, whether it is see-through (every instance drawn with <see cref="material"/>, after the
+/// opaque ones) or opaque (each instance with its own entry of one page of <see cref="FrameView.materials"/>),
 /// whether its far sides may be culled, and the instances' world matrices.
 /// </summary>
 public sealed class MeshBatch
@@ -33,7 +33,7 @@ public sealed class MeshBatch
     /// <summary>A closed, outward-facing mesh: its far sides never show and may be culled.</summary>
     public bool closed { get; }
 
-    /// <summary>Which page of <see cref="FrameView.materials"/> the instances' slots point into.</summary>
+    /// <summary>Which page of <see cref="FrameView.materials"/> the instances' slots point into (0 for a see-through batch).</summary>
     public int materialPage { get; }
 
     public int count { get; private set; }
@@ -44,7 +44,7 @@ public sealed class MeshBatch
     /// <summary>Each instance's local to world matrix.</summary>
     public ReadOnlySpan<Matrix4x4> worldMatrices => worlds.AsSpan(0, count);
 
-    /// <summary>Each instance's material, as an entry of the batch's page (0 to <see cref="FrameView.materialPageSize"/> - 1).</summary>
+    /// <summary>Each opaque instance's material, as an entry of the batch's page (0 to <see cref="FrameView.materialPageSize"/> - 1); all 0 in a see-through batch.</summary>
     public ReadOnlySpan<int> materialSlots => slots.AsSpan(0, count);
 
     internal Vector3 extents { get; }

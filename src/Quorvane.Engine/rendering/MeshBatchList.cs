@@ -69,8 +69,9 @@ internal static class MeshBatchList
             var r = renderers[i];
             var shared = r.sharedMaterial!;
             var material = r.propertyBlock is { } block ? BlockCopies.For(r, shared, block, frame) : shared;
-            int slot = SlotFor(material);
-            var batch = BatchFor(r.mesh!, material, slot / pageSize);
+            bool seeThrough = material.renderQueueTransparent;
+            int slot = seeThrough ? 0 : SlotFor(material);
+            var batch = BatchFor(r.mesh!, material, seeThrough, slot / pageSize);
             var world = r.transform.localToWorldMatrix;
             if (!Visible(camera, view, world, batch.extents)) continue;
             if (batch.count == 0) (batch.transparent ? TransparentList : OpaqueList).Add(batch);
@@ -79,9 +80,8 @@ internal static class MeshBatchList
         }
     }
 
-    private static MeshBatch BatchFor(Mesh mesh, Material material, int page)
+    private static MeshBatch BatchFor(Mesh mesh, Material material, bool seeThrough, int page)
     {
-        bool seeThrough = material.renderQueueTransparent;
         var key = (mesh, seeThrough ? material : null, page);
         if (!Batches.TryGetValue(key, out var batch))
         {

@@ -26,10 +26,21 @@ public class MeshBatchTests
         {
             var slots = new List<string>();
             for (int i = 0; i < b.count; i++)
-                slots.Add(FrameView.materials[b.materialPage * FrameView.materialPageSize + b.materialSlots[i]].name + "@" + b.worldMatrices[i].M43);
+            {
+                var material = b.transparent ? b.material : FrameView.materials[b.materialPage * FrameView.materialPageSize + b.materialSlots[i]];
+                slots.Add(material.name + "@" + b.worldMatrices[i].M43);
+            }
             parts.Add($"{b.mesh.name}[{string.Join(",", slots)}]");
         }
         return string.Join(" ", parts);
+    }
+
+    private static string[] Names(ReadOnlySpan<Material> materials)
+    {
+        var names = new string[materials.Length];
+        for (int i = 0; i < names.Length; i++) names[i] = materials[i].name;
+        Array.Sort(names, StringComparer.Ordinal);
+        return names;
     }
 
     [Fact]
@@ -62,6 +73,8 @@ public class MeshBatchTests
         Assert.True(FrameView.opaqueBatches[1].closed);
         Assert.False(FrameView.opaqueBatches[0].closed);
         Assert.True(FrameView.transparentBatches[0].transparent);
+        // See-through batches bring their own material: the table holds the opaque ones alone.
+        Assert.Equal(new[] { "blue", "red" }, Names(FrameView.materials));
     }
 
     [Fact]
