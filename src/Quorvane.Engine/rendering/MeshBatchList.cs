@@ -61,21 +61,34 @@ internal static class MeshBatchList
 
     private static void Collect(Camera camera, ReadOnlySpan<MeshRenderer> renderers)
     {
-        var view = camera.worldToCameraMatrix;
+        var volume = new ViewVolume(camera, camera.worldToCameraMatrix);
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
+        // Renderers of a kind tend to register together (a volley of pellets, a crowd's limbs): the
+        // last one's batch and slot are tried before the tables.
+        Mesh? lastMesh = null;
+        Material? lastMaterial = null;
+        MeshBatch? lastBatch = null;
+        int lastSlot = 0;
         for (int i = 0; i < renderers.Length; i++)
         {
             var r = renderers[i];
             var shared = r.sharedMaterial!;
             var material = r.propertyBlock is { } block ? BlockCopies.For(r, shared, block, frame) : shared;
-            bool seeThrough = material.renderQueueTransparent;
-            int slot = seeThrough ? 0 : SlotFor(material);
-            var batch = BatchFor(r.mesh!, material, seeThrough, slot / pageSize);
+            var mesh = r.mesh!;
+            if (!ReferenceEquals(mesh, lastMesh) || !ReferenceEquals(material, lastMaterial))
+            {
+                bool seeThrough = material.renderQueueTransparent;
+                lastSlot = seeThrough ? 0 : SlotFor(material);
+                lastBatch = BatchFor(mesh, material, seeThrough, lastSlot / pageSize);
+                lastMesh = mesh;
+                lastMaterial = material;
+            }
+            var batch = lastBatch!;
             var world = r.transform.localToWorldMatrix;
-            if (!Visible(camera, view, world, batch.extents)) continue;
+            if (!volume.Contains(world.Translation, Radius(world, batch.extents), out _)) continue;
             if (batch.count == 0) (batch.transparent ? TransparentList : OpaqueList).Add(batch);
-            batch.Add(world, slot % pageSize, NearestDepth(world, batch.extents, eye, forward));
+            batch.Add(world, lastSlot % pageSize, NearestDepth(world, batch.extents, eye, forward));
             batch.lastUsedFrame = frame;
         }
     }
@@ -101,16 +114,13 @@ internal static class MeshBatchList
     }
 
     /// <summary>
-    /// Whether a sphere around the mesh's box can show: what lies behind the eye, past the far plane or
-    /// beside the view costs its vertices and a share of the batch for nothing.
+    /// A sphere around the mesh's box: what lies behind the eye, past the far plane or beside the view
+    /// costs its vertices and a share of the batch for nothing.
     /// </summary>
-    private static bool Visible(Camera camera, in Matrix4x4 view, in Matrix4x4 world, Vector3 extents)
-    {
-        float radius = new Vector3(world.M11, world.M12, world.M13).Length() * extents.X
+    private static float Radius(in Matrix4x4 world, Vector3 extents)
+        => new Vector3(world.M11, world.M12, world.M13).Length() * extents.X
             + new Vector3(world.M21, world.M22, world.M23).Length() * extents.Y
             + new Vector3(world.M31, world.M32, world.M33).Length() * extents.Z;
-        return ViewVolume.SphereVisible(camera, view, world.Translation, radius, out _);
-    }
 
     /// <summary>How far ahead of the eye the nearest corner of a mesh's box lies.</summary>
     private static float NearestDepth(in Matrix4x4 world, Vector3 extents, Vector3 eye, Vector3 forward)
