@@ -2,8 +2,8 @@ namespace Quorvane;
 
 /// <summary>
 /// A gate across part of the road. The crowd runs through it once: it applies its effect, tells its
-/// row, and shrinks away. A gate its row closed sinks into the road. Crowd bullets hit it with a spark,
-/// a sound and a bounce.
+/// row, and shrinks away. A gate its row closed, or one the crowd ran past, sinks into the road. Crowd
+/// bullets hit it with a spark, a sound and a bounce.
 /// </summary>
 public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 {
@@ -12,6 +12,8 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     private const float BOUNCE_SCALE = 1.1f;
     private const float BOUNCE_DURATION = 0.15f;
     private const float SINK_DURATION = 0.35f;
+    // Behind the crowd's centre by this much, a gate nobody took has been passed.
+    private const float PASSED_BY = 1.5f;
 
     public GateLevelData? Data { get; private set; }
     public Collider? gateCollider;
@@ -41,6 +43,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     private ReplayableTween? bounce;
     private ReplayableTween? sink;
     private TweenCase? sinkCase;
+    private bool sunk;
     private readonly SimpleCallback clear;
 
     public GateBehavior() => clear = Clear;
@@ -112,10 +115,18 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private bool HasVisuals() => EngineObject.Exists(gateVisuals);
 
+    protected override void Update()
+    {
+        if (sunk || !IsInited || IsShrinking) return;
+        var crowd = PlayerBehavior.Instance;
+        if (crowd is not null && transform.position.Z < crowd.transform.position.Z - PASSED_BY) Sink();
+    }
+
     /// <summary>Shrinks the posts and panel into the road; the gate stays where it is, with its collider.</summary>
     private void Sink()
     {
-        if (IsSinking || !HasVisuals()) return;
+        if (sunk || !HasVisuals()) return;
+        sunk = true;
         // One tween per gate, replayed in every level its pooled object serves.
         if (sink is null)
         {
@@ -134,6 +145,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private void KillSink()
     {
+        sunk = false;
         sinkCase.KillActive();
         sinkCase = null;
     }
