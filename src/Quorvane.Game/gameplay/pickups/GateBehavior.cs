@@ -138,9 +138,10 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private void ScaleSink(float t) => gateVisuals!.localScale = new Vector3(1f - t);
 
+    // Sunk, the gate draws nothing for the rest of the level.
     private void HideVisuals()
     {
-        if (HasVisuals()) gateVisuals!.localScale = Vector3.Zero;
+        if (HasVisuals()) gateVisuals!.gameObject.SetActive(false);
     }
 
     private void KillSink()
@@ -175,7 +176,11 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private void ResetVisuals()
     {
-        if (EngineObject.Exists(gateVisuals)) gateVisuals!.localScale = Vector3.One;
+        if (HasVisuals())
+        {
+            gateVisuals!.localScale = Vector3.One;
+            gateVisuals.gameObject.SetActive(true);
+        }
         ResetBounce();
     }
 

@@ -138,13 +138,13 @@ public class GateTests
         float value = ((NumericalGateBehavior)left).Value;
 
         scene.Host.StepSeconds(0.5f);
-        Assert.Equal(Vector3.Zero, left.gateVisuals!.localScale);
+        Assert.False(left.gateVisuals!.gameObject.activeSelf);
         Assert.True(left.gameObject.activeSelf && left.IsInited && left.gateCollider!.enabled, "it only sinks out of sight");
         Assert.Equal(value, ((NumericalGateBehavior)left).Value);
         Assert.Equal(!rowTaken, left.CanBePickedUp);
 
         LevelController.Instance!.LoadLevel(LevelController.LoadedLevelIndex);
-        Assert.All(PickupScene.Spawner.Gates, g => Assert.Equal(Vector3.One, g.gateVisuals!.localScale));
+        Assert.All(PickupScene.Spawner.Gates, g => Assert.True(g.gateVisuals!.gameObject.activeSelf && g.gateVisuals.localScale == Vector3.One));
         Assert.All(PickupScene.Spawner.Gates, g => Assert.False(g.IsSinking));
     }
 
