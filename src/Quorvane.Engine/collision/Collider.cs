@@ -14,6 +14,12 @@ public abstract class Collider : Component, ISwapRegistered
     /// <summary>The physics step that last gathered this collider.</summary>
     internal int sweepStamp;
 
+    /// <summary>The physics step that last found this collider in a pair.</summary>
+    internal int pairStamp = int.MinValue;
+
+    /// <summary>Waiting in the physics module's list of colliders that came to life since its last step.</summary>
+    internal bool entering;
+
     public bool enabled
     {
         get => enabledSelf;
@@ -22,6 +28,7 @@ public abstract class Collider : Component, ISwapRegistered
             if (enabledSelf == value) return;
             enabledSelf = value;
             if (!value) Physics.Forget(this);
+            else if (isLive) Physics.Enter(this);
             OnSwitched();
         }
     }
@@ -55,6 +62,8 @@ public abstract class Collider : Component, ISwapRegistered
         base.RunAwake();
         Physics.Add(this);
     }
+
+    internal override void RunEnable() => Physics.Enter(this);
 
     internal override void RunDisable() => Physics.Forget(this);
 

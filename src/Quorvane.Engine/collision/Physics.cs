@@ -15,6 +15,8 @@ public static class Physics
     public const int DefaultRaycastLayers = ~(1 << 2);
 
     private static readonly SwapRegistry<Collider> All = new();
+    // Colliders that may have come to life since the last step; every other live one is in sorted[].
+    private static readonly List<Collider> Entering = new();
     private static readonly int[] LayerMasks = new int[32];
     // Parallel arrays by gather slot; order[] lists the slots along z, and sortKeys[] is kept beside it.
     private static Collider[] live = new Collider[64];
@@ -55,6 +57,7 @@ public static class Physics
     private static void ResetState()
     {
         All.Clear();
+        Entering.Clear();
         previous.Clear();
         current.Clear();
         Events.Clear();
@@ -145,10 +148,20 @@ public static class Physics
         All.Remove(c);
     }
 
+    /// <summary>A collider switched on, or its object activated: the next step gathers it.</summary>
+    internal static void Enter(Collider c)
+    {
+        if (c.entering) return;
+        c.entering = true;
+        Entering.Add(c);
+    }
+
     /// <summary>Drops every pair of a collider that stopped taking part, without an exit.</summary>
     internal static void Forget(Collider c)
     {
-        if (previous.Count == 0) return;
+        // Pooled objects switch off by the thousand in a frame and most of them touch nothing: only
+        // a collider paired by the last step (or the one before, while a step is under way) is looked for.
+        if (previous.Count == 0 || c.pairStamp < stamp - 1) return;
         ForgetScratch.Clear();
         foreach (var kv in previous)
             if (ReferenceEquals(kv.Value.a, c) || ReferenceEquals(kv.Value.b, c)) ForgetScratch.Add(kv.Key);
@@ -168,7 +181,8 @@ public static class Physics
     }
 
     /// <summary>
-    /// Collects the live colliders: first those of the last step in their z order, then the newcomers.
+    /// Collects the live colliders: first those of the last step in their z order, then the newcomers
+    /// (only those that came to life since, so the pooled and the sleeping are never walked).
     /// The first run is still nearly sorted (things move a little in a step), so an insertion sort
     /// puts it right; the newcomers are sorted on their own and merged in.
     /// </summary>
@@ -182,11 +196,13 @@ public static class Physics
             if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
         }
         int kept = n;
-        for (int i = 0; i < All.Count; i++)
+        for (int i = 0; i < Entering.Count; i++)
         {
-            var c = All[i];
+            var c = Entering[i];
+            c.entering = false;
             if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
         }
+        Entering.Clear();
         InsertionSort(0, kept);
         if (n - kept > 1) Array.Sort(sortKeys, order, kept, n - kept);
         if (kept > 0 && n > kept) Merge(kept, n);
@@ -334,8 +350,10 @@ public static class Physics
         // Trigger flag and owner come from the arrays: most pairs end here, their objects untouched.
         if (!(triggers[p] || triggers[q]) || owners[p] == owners[q]) return;
         CandidateCount++;
-        if (boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]))
-            current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+        if (!boxes[p].Intersects(boxes[q]) || !ShapeData.Overlap(shapes[p], shapes[q])) return;
+        current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+        live[p].pairStamp = stamp;
+        live[q].pairStamp = stamp;
     }
 
     private static long Key(Collider a, Collider b)
