@@ -11,14 +11,15 @@ public abstract class Collider : Component, ISwapRegistered
     private bool enabledSelf = true;
     int ISwapRegistered.registryIndex { get; set; } = -1;
 
-    /// <summary>The physics step that last gathered this collider.</summary>
-    internal int sweepStamp;
+    /// <summary>The physics step that last gathered this collider, and its slot in that step.</summary>
+    internal int gatherStamp = int.MinValue;
+    internal int gatherSlot;
 
     /// <summary>The physics step that last found this collider in a pair.</summary>
     internal int pairStamp = int.MinValue;
 
-    /// <summary>Waiting in the physics module's list of colliders that came to life since its last step.</summary>
-    internal bool entering;
+    /// <summary>Cleared whenever it stops taking part and set when it may take part again: steps skip it while clear.</summary>
+    internal bool mayBeLive;
 
     public bool enabled
     {
