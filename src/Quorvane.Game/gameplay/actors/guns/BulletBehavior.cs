@@ -111,9 +111,9 @@ public sealed class BulletBehavior : Behaviour
     public void Retire()
     {
         trail?.Stop();
-        // The streak goes out with the bullet it hangs under; switching it off on its own as well would
-        // cost each of a volley's landings one more pass over its parts.
-        trailRenderer?.Clear();
+        // The streak goes out with the bullet it hangs under, and starts again from nothing at the next
+        // launch: switching it off or shrinking it here as well would cost each of a volley's landings
+        // one more pass over its parts.
         trailGrowing = false;
         if (gameObject.activeSelf) gameObject.SetActive(false);
     }
