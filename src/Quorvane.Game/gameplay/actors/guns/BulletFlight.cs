@@ -47,22 +47,31 @@ public sealed class BulletFlight : Behaviour
             try { flying[i]?.Step(dt); }
             catch (Exception e) { Log.Exception(e); }
         }
-        if (holes > 0) Compact();
+        if (holes > 0) FillHoles();
     }
 
-    private void Compact()
+    /// <summary>
+    /// Fills each cleared slot with the last bullet: a volley's landings move as many bullets as
+    /// landed, never the thousands behind the first slot that emptied.
+    /// </summary>
+    private void FillHoles()
     {
-        int kept = firstHole;
-        for (int i = firstHole; i < count; i++)
+        int i = firstHole;
+        while (holes > 0)
         {
-            var bullet = flying[i];
-            if (bullet is null) continue;
-            bullet.flightSlot = kept;
-            flying[kept++] = bullet;
+            while (count > 0 && flying[count - 1] is null)
+            {
+                count--;
+                holes--;
+            }
+            if (holes == 0) break;
+            while (flying[i] is not null) i++;
+            var last = flying[--count]!;
+            flying[count] = null;
+            flying[i] = last;
+            last.flightSlot = i;
+            holes--;
         }
-        Array.Clear(flying, kept, count - kept);
-        count = kept;
-        holes = 0;
     }
 
     protected override void OnDestroy()
