@@ -7,13 +7,13 @@ namespace Quorvane.Bench;
 /// whole window frames (run it under a display, e.g. xvfb-run). "--window [frames] [crowd]" compares
 /// the game's crowd frames with plain Raylib, "--world-ui [frames] [labels] [nobars]" the cost of world
 /// labels and bars, "--crowd [size] [frames]" one row of the growth table (to trace it), and
-/// "--summary [headless|window]" is the short check that ends with one TARGET line per goal.
+/// "--summary [headless|window|startup]" is the short check that ends with one TARGET line per goal.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "--summary") return Summary.Run(args.Contains("headless"), args.Contains("window"));
+        if (args.Length > 0 && args[0] == "--summary") return Summary.Run(args.Contains("headless"), args.Contains("window"), args.Contains("startup"));
         if (args.Length > 0 && args[0] == StartupProbe.Argument) return StartupProbe.RunChild();
         if (args.Length > 0 && args[0] == "--world-ui")
         {
