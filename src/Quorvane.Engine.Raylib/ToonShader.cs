@@ -14,13 +14,13 @@ namespace Quorvane.Engine.Raylib;
 /// so a pixel only blends the two by its light and fogs the result. Under software GL the pixels are
 /// the cost; the rim and emission cost a few hundred evaluations instead of one a pixel. The fog keeps
 /// its distance per pixel (the vector to the eye comes from the vertices, exact on any face), as a
-/// large ground face would fade wrongly from its corners. Five tables of 48 entries and the scene's
+/// large ground face would fade wrongly from its corners. Four tables of 60 entries and the scene's
 /// values stay within the 256 vectors any GL 3.3 vertex stage holds, and the game's opaque materials
 /// (about 45 a frame; see-through ones bring their own) fit on one page.
 /// </summary>
 internal sealed class ToonShader : IDisposable
 {
-    public const int Slots = 48;
+    public const int Slots = 60;
 
     private const string VertexSource = """
         #version 330
@@ -32,11 +32,10 @@ internal sealed class ToonShader : IDisposable
         uniform vec3 viewPos;
         uniform vec4 lightColor;
         uniform vec4 ambient;
-        uniform vec4 baseColors[48];
-        uniform vec4 rampMins[48];
-        uniform vec4 rampMaxs[48];
-        uniform vec4 rimColors[48];
-        uniform vec4 emissions[48];
+        uniform vec4 baseColors[60];
+        uniform vec4 rampMins[60];
+        uniform vec4 rampMaxs[60];
+        uniform vec4 rimColors[60];
         out vec3 fragNormal;
         out vec4 fragDark;
         out vec3 fragLit;
@@ -50,15 +49,15 @@ internal sealed class ToonShader : IDisposable
             vec3 n = normalize(mat3(model) * vertexNormal);
             vec3 toEye = viewPos - world.xyz;
             float d = length(toEye);
-            vec4 emission = emissions[slot];
-            vec4 rimColor = rimColors[slot];
+            vec4 dark = rampMins[slot];
+            vec4 lit = rampMaxs[slot];
+            vec4 rim = rimColors[slot];
             float facing = 1.0 - max(dot(n, toEye / max(d, 1e-5)), 0.0);
-            float rim = facing * facing * facing * emission.a * rimColor.a;
-            vec3 added = rimColor.rgb * rim + emission.rgb;
+            vec3 added = rim.rgb * (facing * facing * facing) + vec3(dark.w, lit.w, rim.w);
             vec4 tint = baseColors[slot] * vertexColor;
             vec3 lift = ambient.rgb * 0.25;
-            fragDark = vec4(tint.rgb * (rampMins[slot].rgb + lift) + added, tint.a);
-            fragLit = tint.rgb * (rampMaxs[slot].rgb * lightColor.rgb + lift) + added;
+            fragDark = vec4(tint.rgb * (dark.rgb + lift) + added, tint.a);
+            fragLit = tint.rgb * (lit.rgb * lightColor.rgb + lift) + added;
             fragToEye = toEye;
             fragNormal = n;
             gl_Position = mvp * world;
@@ -85,11 +84,11 @@ internal sealed class ToonShader : IDisposable
         """;
 
     private readonly int lightDir, lightColor, ambient, viewPos, fogColor, fogRange;
-    private readonly int baseColors, rampMins, rampMaxs, rimColors, emissions;
+    private readonly int baseColors, rampMins, rampMaxs, rimColors;
     private readonly Vector4[] uploaded;
     private readonly bool[] hasUploaded;
-    private readonly Vector4[][] tables = new Vector4[5][];
-    private readonly Vector4[][] uploadedTables = new Vector4[5][];
+    private readonly Vector4[][] tables = new Vector4[4][];
+    private readonly Vector4[][] uploadedTables = new Vector4[4][];
     private readonly int[] tableLocations;
     private int slots;
     private bool hasUploadedTables;
@@ -112,8 +111,7 @@ internal sealed class ToonShader : IDisposable
         rampMins = Raylib_cs.Raylib.GetShaderLocation(Shader, "rampMins");
         rampMaxs = Raylib_cs.Raylib.GetShaderLocation(Shader, "rampMaxs");
         rimColors = Raylib_cs.Raylib.GetShaderLocation(Shader, "rimColors");
-        emissions = Raylib_cs.Raylib.GetShaderLocation(Shader, "emissions");
-        tableLocations = [baseColors, rampMins, rampMaxs, rimColors, emissions];
+        tableLocations = [baseColors, rampMins, rampMaxs, rimColors];
         for (int i = 0; i < tables.Length; i++)
         {
             tables[i] = new Vector4[Slots];
@@ -152,11 +150,16 @@ internal sealed class ToonShader : IDisposable
     public void SetSlot(int slot, Engine.Rendering.Material m)
     {
         tables[0][slot] = Vec(m.GetColor(Engine.Rendering.Material.ColorProperty));
-        tables[1][slot] = Vec(m.GetColor(Engine.Rendering.Material.RampMinProperty));
-        tables[2][slot] = Vec(m.GetColor(Engine.Rendering.Material.RampMaxProperty));
-        tables[3][slot] = Vec(m.GetColor(Engine.Rendering.Material.RimColorProperty));
+        // Each ramp end and the rim leave a fourth entry free: the emission's three ride there, and the
+        // rim comes with its strength (and whether it is on) already in its colour.
         var emission = m.GetColor(Engine.Rendering.Material.EmissionProperty);
-        tables[4][slot] = new Vector4(emission.r, emission.g, emission.b, m.IsKeywordEnabled(Engine.Rendering.Material.RimKeyword) ? 1f : 0f);
+        var dark = m.GetColor(Engine.Rendering.Material.RampMinProperty);
+        var lit = m.GetColor(Engine.Rendering.Material.RampMaxProperty);
+        var rim = m.GetColor(Engine.Rendering.Material.RimColorProperty);
+        float strength = m.IsKeywordEnabled(Engine.Rendering.Material.RimKeyword) ? rim.a : 0f;
+        tables[1][slot] = new Vector4(dark.r, dark.g, dark.b, emission.r);
+        tables[2][slot] = new Vector4(lit.r, lit.g, lit.b, emission.g);
+        tables[3][slot] = new Vector4(rim.r * strength, rim.g * strength, rim.b * strength, emission.b);
     }
 
     /// <summary>Sends the first <paramref name="count"/> entries of the tables, where they changed.</summary>
