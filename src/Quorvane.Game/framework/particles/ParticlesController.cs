@@ -110,17 +110,29 @@ public sealed class ParticlesController : Behaviour
             return;
         }
         if (!particle.IsInitialized) particle.Init();
-        var system = particle.ParticlePool?.GetPooledObject()?.GetComponent<ParticleSystem>();
+        var pool = particle.ParticlePool;
+        var instance = pool?.GetPooledObject();
+        bool restarted = instance is null && particle.maxCount > 0;
+        // At its bound a hit effect restarts its instance next in turn, which is still in the list.
+        if (restarted) instance = pool!.TakeInTurn();
+        var system = instance?.GetComponent<ParticleSystem>();
         if (system is null)
         {
             Log.Error($"[Particles System]: Particle {particle.particleName} has no free instance to play!");
             return;
         }
+        if (restarted) system.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
         system.transform.position = position;
         system.gameObject.SetActive(true);
         system.Play();
         system.GetComponent<ParticleBehaviour>()?.OnParticleActivated();
-        handlelessParticles.Add(system);
+        if (!restarted || !handlelessParticles.Contains(system)) handlelessParticles.Add(system);
+    }
+
+    /// <summary>Makes every registered effect's instances for a level up front.</summary>
+    public static void WarmUp()
+    {
+        foreach (var particle in registerParticles.Values) particle.WarmUp();
     }
 
     private static ParticleCase? PlayFromPool(Particle particle, float delay)

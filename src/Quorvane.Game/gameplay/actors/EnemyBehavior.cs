@@ -46,9 +46,15 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
     private TweenCase? disablingCase;
     private bool isDead;
     private readonly DamageTextMerger damageText = new();
-    private readonly SimpleCallback clear;
+    // The slide back after death: one tween, replayed by each life of the pooled enemy.
+    private readonly ReplayableTween deathSlide;
+    private Vector3 slideFrom;
 
-    public EnemyBehavior() => clear = Clear;
+    public EnemyBehavior()
+    {
+        deathSlide = new ReplayableTween(DeathSlideDuration, Slide, EndSlide, () => EngineObject.Exists(this));
+        deathSlide.SetEasing(Ease.Type.QuintOut);
+    }
 
     public GunBehavior? GunBehavior => gunBehavior;
     public bool IsShooting => shootingCoroutine is { isFinished: false };
@@ -216,11 +222,19 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         characterGraphicsBehavior?.PlayDyingAnimation();
         characterGraphicsBehavior?.DoDeathOverlayColor();
         disablingCase.KillActive();
-        disablingCase = transform.DOMove(transform.position + new Vector3(0f, 0f, DeathSlideDistance), DeathSlideDuration)
-            .SetEasing(Ease.Type.QuintOut).OnComplete(clear);
+        slideFrom = transform.position;
+        disablingCase = deathSlide.StartTween();
         if (enemyCollider is not null) enemyCollider.enabled = false;
         PlayScream();
         Haptic.Play(Haptic.HAPTIC_LIGHT);
+    }
+
+    private void Slide(float t) => transform.position = slideFrom + new Vector3(0f, 0f, DeathSlideDistance * t);
+
+    private void EndSlide()
+    {
+        Slide(1f);
+        Clear();
     }
 
     private static void PlayScream()
@@ -234,6 +248,8 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
 
     public void Clear()
     {
+        // A pooled enemy's next life must not be slid and cleared by the last one's death.
+        disablingCase.KillActive();
         RemoveMover();
         StopShooting();
         damageText.Forget();
