@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Quorvane;
 
@@ -14,6 +15,9 @@ public sealed class ParticlesController : Behaviour
     private static readonly List<ParticleCase> activeParticles = new();
     private static readonly List<TweenCase> delayedParticles = new();
     private static readonly List<ParticleSystem> handlelessParticles = new();
+    // A system of an object's own (an obstacle's burst, a gate's pick-up) is played on one case, again
+    // and again, once the last play has been put away.
+    private static readonly ConditionalWeakTable<ParticleSystem, ParticleCase> ownCases = new();
 
     static ParticlesController() => EngineServices.OnReset(() =>
     {
@@ -21,6 +25,7 @@ public sealed class ParticlesController : Behaviour
         activeParticles.Clear();
         delayedParticles.Clear();
         handlelessParticles.Clear();
+        ownCases.Clear();
     });
 
     public Particle[] particles = Array.Empty<Particle>();
@@ -95,7 +100,15 @@ public sealed class ParticlesController : Behaviour
             Log.Error("PlayParticle error: 'particleSystem' cannot be null. Please provide a valid ParticleSystem instance.");
             return null;
         }
-        return Activate(particleSystem, delay, false);
+        if (ownCases.TryGetValue(particleSystem, out var own) && !own.InUse)
+        {
+            particleSystem.gameObject.SetActive(true);
+            own.Rearm(delay > 0f);
+            return Track(own, particleSystem, delay);
+        }
+        var made = Activate(particleSystem, delay, false);
+        ownCases.AddOrUpdate(particleSystem, made);
+        return made;
     }
 
     /// <summary>
@@ -151,7 +164,11 @@ public sealed class ParticlesController : Behaviour
     private static ParticleCase Activate(ParticleSystem system, float delay, bool resetParent)
     {
         system.gameObject.SetActive(true);
-        var particleCase = new ParticleCase(system, delay > 0f, resetParent);
+        return Track(new ParticleCase(system, delay > 0f, resetParent), system, delay);
+    }
+
+    private static ParticleCase Track(ParticleCase particleCase, ParticleSystem system, float delay)
+    {
         if (delay <= 0f)
         {
             activeParticles.Add(particleCase);
@@ -166,6 +183,7 @@ public sealed class ParticlesController : Behaviour
             if (particleCase.IsForceStopped)
             {
                 particleCase.PutAway();
+                particleCase.InUse = false;
                 return;
             }
             system.Play();
@@ -201,12 +219,14 @@ public sealed class ParticlesController : Behaviour
                 // Stopped early or out of time: no callbacks, but the object still goes back to its pool.
                 particleCase.PutAway();
                 activeParticles.RemoveAt(i);
+                particleCase.InUse = false;
                 continue;
             }
             if (!particleCase.ParticleSystem!.IsAlive(true))
             {
-                particleCase.OnDisable();
                 activeParticles.RemoveAt(i);
+                particleCase.OnDisable();
+                particleCase.InUse = false;
             }
         }
     }

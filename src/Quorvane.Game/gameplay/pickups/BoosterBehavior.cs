@@ -22,6 +22,7 @@ public abstract class BoosterBehavior : LevelObject, IPickableGameplayElement
 
     private TweenCase? floatTweenCase;
     private TweenCase? shrinkCase;
+    private readonly PickupShrink shrink = new();
     private ParticleCase? particleCase;
     private Vector3 flightStart;
     private CharacterBehavior? flightTarget;
@@ -140,7 +141,7 @@ public abstract class BoosterBehavior : LevelObject, IPickableGameplayElement
         if (boosterCollider is not null) boosterCollider.enabled = false;
         Apply(player);
         particleCase = PickupEffects.PlayPickUp(pickUpParticle, clear);
-        if (EngineObject.Exists(visuals)) shrinkCase = PickupEffects.Shrink(visuals!, clear);
+        if (EngineObject.Exists(visuals)) shrinkCase = shrink.Play(visuals!, clear);
         else Clear();
         PickupEffects.PlaySound(IsBuff());
     }

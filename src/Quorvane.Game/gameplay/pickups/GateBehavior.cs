@@ -23,6 +23,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     public event IPickableGameplayElement.PickedUp? OnPickedUp;
 
     private TweenCase? shrinkCase;
+    private readonly PickupShrink shrink = new();
     private ParticleCase? particleCase;
     private ReplayableTween? bounce;
     private readonly SimpleCallback clear;
@@ -67,7 +68,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
             return;
         }
         PlayParticle();
-        shrinkCase = PickupEffects.Shrink(gateVisuals!, clear);
+        shrinkCase = shrink.Play(gateVisuals!, clear);
         if (gateCollider is not null) gateCollider.enabled = false;
     }
 
