@@ -16,14 +16,12 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
     protected float availableToPickDelay;
     protected float autoPickDelay;
 
-    private readonly SimpleCallback itemDisable;
-    private bool subscribed;
+    private bool onRoad;
     private readonly ReplayableTween autoPick;
     private CharacterBehavior? autoPicker;
 
     protected BaseDropBehaviour()
     {
-        itemDisable = ItemDisable;
         autoPick = ReplayableTween.Timer(AutoPick, () => EngineObject.Exists(this));
     }
 
@@ -46,11 +44,7 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
         ThrowSerial++;
         this.availableToPickDelay = availableToPickDelay;
         isPicked = false;
-        if (!subscribed)
-        {
-            PlayerBehavior.SubscribeToOnCleared(itemDisable);
-            subscribed = true;
-        }
+        onRoad = DropsOnRoad.Add(this);
         RegisterMovement();
     }
 
@@ -122,15 +116,18 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
         }
     }
 
+    /// <summary>The crowd's clear at the level's end.</summary>
+    internal void TakeOffRoad() => ItemDisable();
+
     /// <summary>Off the road: no longer told of the crowd's clear, hidden, and no longer moved.</summary>
     protected virtual void ItemDisable()
     {
         autoPick.KillActive();
         autoPicker = null;
-        if (subscribed)
+        if (onRoad)
         {
-            PlayerBehavior.UnsubscribeFromOnCleared(itemDisable);
-            subscribed = false;
+            DropsOnRoad.Remove(this);
+            onRoad = false;
         }
         if (EngineObject.Exists(this)) gameObject.SetActive(false);
         RemoveMover();
@@ -138,8 +135,8 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
 
     protected override void OnDestroy()
     {
-        if (subscribed) PlayerBehavior.UnsubscribeFromOnCleared(itemDisable);
-        subscribed = false;
+        if (onRoad) DropsOnRoad.Remove(this);
+        onRoad = false;
         RemoveMover();
     }
 }
