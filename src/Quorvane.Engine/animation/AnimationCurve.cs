@@ -17,12 +17,7 @@ public sealed class AnimationCurve
     public Keyframe[] keys
     {
         get => (Keyframe[])sortedKeys.Clone();
-        set
-        {
-            var copy = value is null ? Array.Empty<Keyframe>() : (Keyframe[])value.Clone();
-            Array.Sort(copy, static (a, b) => a.time.CompareTo(b.time));
-            sortedKeys = copy;
-        }
+        set => sortedKeys = TimedKeys.SortedCopy(value, static (a, b) => a.time.CompareTo(b.time));
     }
 
     public int length => sortedKeys.Length;

@@ -12,23 +12,13 @@ public sealed class Gradient
     public GradientColorKey[] colorKeys
     {
         get => (GradientColorKey[])colors.Clone();
-        set
-        {
-            var copy = value is null ? Array.Empty<GradientColorKey>() : (GradientColorKey[])value.Clone();
-            Array.Sort(copy, static (a, b) => a.time.CompareTo(b.time));
-            colors = copy;
-        }
+        set => colors = TimedKeys.SortedCopy(value, static (a, b) => a.time.CompareTo(b.time));
     }
 
     public GradientAlphaKey[] alphaKeys
     {
         get => (GradientAlphaKey[])alphas.Clone();
-        set
-        {
-            var copy = value is null ? Array.Empty<GradientAlphaKey>() : (GradientAlphaKey[])value.Clone();
-            Array.Sort(copy, static (a, b) => a.time.CompareTo(b.time));
-            alphas = copy;
-        }
+        set => alphas = TimedKeys.SortedCopy(value, static (a, b) => a.time.CompareTo(b.time));
     }
 
     public void SetKeys(GradientColorKey[] colorKeys, GradientAlphaKey[] alphaKeys)

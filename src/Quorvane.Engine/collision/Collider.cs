@@ -6,25 +6,10 @@ namespace Quorvane.Engine.Collision;
 /// A trigger volume on a scene object. Shapes derive from it; the physics module pairs them every
 /// fixed step on the layers its collision matrix allows.
 /// </summary>
-public abstract class Collider : Component, ISwapRegistered
+public abstract class Collider : RegisteredComponent
 {
-    private bool enabledSelf = true;
-    int ISwapRegistered.registryIndex { get; set; } = -1;
-
     /// <summary>The physics step that last gathered this collider.</summary>
     internal int sweepStamp;
-
-    public bool enabled
-    {
-        get => enabledSelf;
-        set
-        {
-            if (enabledSelf == value) return;
-            enabledSelf = value;
-            if (!value) Physics.Forget(this);
-            OnSwitched();
-        }
-    }
 
     public bool isTrigger { get; set; } = true;
 
@@ -34,10 +19,8 @@ public abstract class Collider : Component, ISwapRegistered
     /// <summary>The layer of the collider's object; the collision matrix pairs layers.</summary>
     public int layer => gameObject.layer;
 
-    internal override bool SelfEnabled => enabledSelf;
-
     /// <summary>True when the collider takes part in trigger pairing this step.</summary>
-    public bool isLive => enabledSelf && awoken && !destroyed && gameObject.activeInHierarchy;
+    public bool isLive => takesPart;
 
     /// <summary>The world-space box around the shape.</summary>
     public Bounds bounds => WorldShape().Bounds();
@@ -47,6 +30,12 @@ public abstract class Collider : Component, ISwapRegistered
 
     /// <summary>The shape in world space as it stands now.</summary>
     internal abstract ShapeData WorldShape();
+
+    private protected override void Switched(bool tookPart)
+    {
+        if (!enabled) Physics.Forget(this);
+        OnSwitched();
+    }
 
     protected virtual void OnSwitched() { }
 

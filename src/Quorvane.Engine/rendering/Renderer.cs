@@ -1,28 +1,16 @@
 namespace Quorvane.Engine.Rendering;
 
 /// <summary>Anything the back end draws. Enabled renderers on active objects are listed in <see cref="RenderRegistry"/>.</summary>
-public abstract class Renderer : Component, ISwapRegistered
+public abstract class Renderer : RegisteredComponent
 {
-    private bool enabledSelf = true;
-    int ISwapRegistered.registryIndex { get; set; } = -1;
+    public bool isVisible => takesPart;
 
-    public bool enabled
+    private protected override void Switched(bool tookPart)
     {
-        get => enabledSelf;
-        set
-        {
-            if (enabledSelf == value) return;
-            bool was = isVisible;
-            enabledSelf = value;
-            if (!awoken) return;
-            if (was && !isVisible) RenderRegistry.Remove(this);
-            else if (!was && isVisible) RenderRegistry.Add(this);
-        }
+        if (!awoken) return;
+        if (tookPart && !isVisible) RenderRegistry.Remove(this);
+        else if (!tookPart && isVisible) RenderRegistry.Add(this);
     }
-
-    internal override bool SelfEnabled => enabledSelf;
-
-    public bool isVisible => enabledSelf && awoken && !destroyed && gameObject.activeInHierarchy;
 
     private MaterialPropertyBlock? block;
     private bool blockSet;

@@ -61,20 +61,11 @@ public static class CanvasLayout
         return layer;
     }
 
-    // Insertion sort: stable, and allocation-free unlike List.Sort with a comparison.
-    private static void SortLayers()
+    private static void SortLayers() => InsertionSort.Sort(layers, default(LayerOrder));
+
+    private readonly struct LayerOrder : IListOrder<UIDrawLayer>
     {
-        for (int i = 1; i < layers.Count; i++)
-        {
-            var item = layers[i];
-            int j = i - 1;
-            while (j >= 0 && Before(item, layers[j]))
-            {
-                layers[j + 1] = layers[j];
-                j--;
-            }
-            layers[j + 1] = item;
-        }
+        public bool Before(UIDrawLayer a, UIDrawLayer b) => CanvasLayout.Before(a, b);
     }
 
     private static bool Before(UIDrawLayer a, UIDrawLayer b)

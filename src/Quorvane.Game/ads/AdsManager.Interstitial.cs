@@ -23,18 +23,7 @@ public static partial class AdsManager
             RefuseInterstitial();
             return;
         }
-        delayTweenCase.KillActive();
-        if (settings.loadingAdDuration > 0f)
-        {
-            ShowLoadingPanel();
-            delayTweenCase = Tween.DelayedCall(settings.loadingAdDuration, () =>
-            {
-                handler.ShowInterstitial(callback);
-                SystemMessage.HideLoadingPanel();
-            }, false, UpdateMethod.Update);
-            return;
-        }
-        handler.ShowInterstitial(callback);
+        ShowAfterLoading(() => handler.ShowInterstitial(callback));
     }
 
     // Before the manager has started its queue never runs, so the refusal is answered at once.
@@ -99,6 +88,24 @@ public static partial class AdsManager
     {
         SystemMessage.ChangeLoadingMessage(settings!.loadingMessage);
         SystemMessage.ShowLoadingPanel();
+    }
+
+    /// <summary>Shows an ad at once, or behind the loading panel once the settings' loading time has passed.</summary>
+    private static void ShowAfterLoading(Action show)
+    {
+        delayTweenCase.KillActive();
+        float wait = settings!.loadingAdDuration;
+        if (wait > 0f)
+        {
+            ShowLoadingPanel();
+            delayTweenCase = Tween.DelayedCall(wait, () =>
+            {
+                show();
+                SystemMessage.HideLoadingPanel();
+            }, false, UpdateMethod.Update);
+            return;
+        }
+        show();
     }
 
     private static void AnswerNow(ref AdProviderHandler.AdvertisementCallback? callback)

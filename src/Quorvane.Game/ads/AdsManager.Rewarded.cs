@@ -26,18 +26,7 @@ public static partial class AdsManager
             RefuseRewarded(showErrorMessage);
             return;
         }
-        delayTweenCase.KillActive();
-        if (settings.loadingAdDuration > 0f)
-        {
-            ShowLoadingPanel();
-            delayTweenCase = Tween.DelayedCall(settings.loadingAdDuration, () =>
-            {
-                handler.ShowRewardedVideo(callback);
-                SystemMessage.HideLoadingPanel();
-            }, false, UpdateMethod.Update);
-            return;
-        }
-        handler.ShowRewardedVideo(callback);
+        ShowAfterLoading(() => handler.ShowRewardedVideo(callback));
     }
 
     private static void RefuseRewarded(bool showErrorMessage)

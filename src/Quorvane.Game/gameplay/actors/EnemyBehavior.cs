@@ -114,12 +114,12 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         ReleaseGun();
         string gunId = LevelData?.gunId ?? NO_GUN_ID;
         // A gun the catalogue lacks was named once by the level check; the enemy goes unarmed without a line per enemy.
-        if (gunId == NO_GUN_ID || LevelController.Database?.GetGunData(gunId) is null)
+        if (gunId == NO_GUN_ID || LoadedLevel.Database?.GetGunData(gunId) is null)
         {
             characterGraphicsBehavior?.SetShootingPose(null);
             return;
         }
-        gunBehavior = LevelController.SkinsManager?.GetGun(gunId);
+        gunBehavior = CrowdLinks.Registry?.GetGun(gunId);
         if (gunBehavior is null)
         {
             characterGraphicsBehavior?.SetShootingPose(null);

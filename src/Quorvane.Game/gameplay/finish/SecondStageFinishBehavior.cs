@@ -24,7 +24,7 @@ public sealed class SecondStageFinishBehavior : OppositeMover, IClearable
         // The collider goes off below, but runners that touched it in the same step are all reported.
         if (finishCollider is not null && !finishCollider.enabled) return;
         FinishParticles.Play(particles);
-        var save = LevelSpawner.FetchBonusStageSave();
+        var save = LoadedLevel.FetchBonusStageSave();
         save.bonusStageId++;
         onFinishReached?.Invoke();
         if (finishCollider is not null) finishCollider.enabled = false;

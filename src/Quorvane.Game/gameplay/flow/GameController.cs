@@ -5,7 +5,7 @@ namespace Quorvane;
 /// main menu to its result: it switches pages, keeps the flag every mover and shooter reads, and keeps
 /// the saved level number.
 /// </summary>
-public sealed class GameController : Behaviour
+public sealed class GameController : Behaviour, ILevelProgress
 {
     public const string LEVEL_NUMBER_SAVE_NAME = "Level Number Save";
     public const float LEVEL_COMPLETE_DELAY = 3f;
@@ -43,11 +43,15 @@ public sealed class GameController : Behaviour
     public static LevelNumberSave Save => save;
     public static GameController? Instance => gameController;
 
+    bool ILevelProgress.RandomizeLevelsAfterReachingLast => Data.RandomizeLevelsAfterReachingLast;
+    void ILevelProgress.SetLevelNumber(int index) => save.SetLevelNumber(index);
+
     protected override void Awake()
     {
         IsGameplayActive = false;
         runFinished = false;
         gameController = this;
+        LevelController.Progress = this;
         particlesController ??= GetComponent<ParticlesController>();
         floatingTextController ??= GetComponent<FloatingTextController>();
         levelController = GetComponent<LevelController>();

@@ -4,7 +4,7 @@ namespace Quorvane;
 /// Owns a level's life: picks it by number, has the spawner build it, prepares movement, camera and
 /// crowd, starts, revives, unloads and destroys it, and tells which stage the run is in.
 /// </summary>
-public sealed class LevelController : Behaviour
+public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
 {
     public LevelsDatabase database = new();
     public PlayerBehavior? playerBehavior;
@@ -23,6 +23,7 @@ public sealed class LevelController : Behaviour
         LevelLoaded = false;
         StageId = 1;
         LoadedLevelIndex = -1;
+        Progress = null;
     });
 
     public static LevelData? LevelData { get; private set; }
@@ -35,10 +36,15 @@ public sealed class LevelController : Behaviour
     public static SkinsManager? SkinsManager => instance?.skinsManager;
     public static MovementManager? MovementManager => instance?.movementManager;
 
+    public static ILevelProgress? Progress { get; set; }
+
     /// <summary>The index of the level last loaded, after clamping or randomising.</summary>
     public static int LoadedLevelIndex { get; private set; } = -1;
 
     public IReadOnlyList<SpecificGateBehavior> GateBehaviors => gateBehaviors;
+
+    LevelsDatabase ILoadedLevel.Database => database;
+    BonusStageSave ILoadedLevel.BonusStageSave => levelSpawner.BonusStageSave;
 
     public void Init()
     {
@@ -48,6 +54,8 @@ public sealed class LevelController : Behaviour
         skinsManager.Init(database);
         levelSpawner.Init(skinsManager);
         CrowdLinks.Registry = skinsManager;
+        LoadedLevel.Current = this;
+        SpecificGateBehavior.Registry = this;
         playerBehavior?.Init();
         if (playerBehavior is not null) movementManager?.SetPlayer(playerBehavior);
         LevelLoaded = false;
@@ -102,7 +110,8 @@ public sealed class LevelController : Behaviour
         levelId = Math.Max(levelId, 0);
         int next = levelId < count ? Present(levelId, count, 1) : -1;
         if (next >= 0) return next;
-        if (GameController.Data.RandomizeLevelsAfterReachingLast)
+        // With no game controller the settings' own default holds: past the last level one is drawn.
+        if (Progress?.RandomizeLevelsAfterReachingLast ?? true)
         {
             int drawn = Present(RandomSource.Range(0, count), count, 1);
             return drawn >= 0 ? drawn : Present(0, count, 1);
@@ -121,7 +130,7 @@ public sealed class LevelController : Behaviour
     /// <summary>A skipped level is passed over for good: the player's number moves on to the level played.</summary>
     private static void SkipTo(int index)
     {
-        GameController.Save.SetLevelNumber(index);
+        Progress?.SetLevelNumber(index);
         UILevelNumberText.Instance?.UpdateText();
     }
 
@@ -183,5 +192,7 @@ public sealed class LevelController : Behaviour
     {
         if (instance == this) instance = null;
         if (ReferenceEquals(CrowdLinks.Registry, skinsManager)) CrowdLinks.Registry = null;
+        LoadedLevel.Forget(this);
+        if (ReferenceEquals(SpecificGateBehavior.Registry, this)) SpecificGateBehavior.Registry = null;
     }
 }

@@ -29,7 +29,7 @@ public sealed class LevelSpawner
     public BonusStageBehavior? BonusStage => bonusStage;
     public BonusStageSave BonusStageSave => bonusStageSave;
 
-    public const string BONUS_STAGE_SAVE_NAME = "Bonus Stage Save";
+    public const string BONUS_STAGE_SAVE_NAME = LoadedLevel.BONUS_STAGE_SAVE_NAME;
 
     public void Init(SkinsManager skins)
     {
@@ -40,11 +40,7 @@ public sealed class LevelSpawner
     }
 
     /// <summary>The saved bonus-stage record under its key; without a loaded save, the one the spawner reads.</summary>
-    public static BonusStageSave FetchBonusStageSave()
-    {
-        if (SaveController.IsSaveLoaded && SaveController.GetSaveObject<BonusStageSave>(BONUS_STAGE_SAVE_NAME) is { } saved) return saved;
-        return LevelController.LevelSpawner?.BonusStageSave ?? new BonusStageSave();
-    }
+    public static BonusStageSave FetchBonusStageSave() => LoadedLevel.FetchBonusStageSave();
 
     public void SpawnLevel(LevelData levelData)
     {

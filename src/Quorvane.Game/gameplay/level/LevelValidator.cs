@@ -72,26 +72,33 @@ public static class LevelValidator
 
     private static void CheckGate(LevelsDatabase db, GateLevelData gate, int i, Action<string> problem)
     {
+        string what = $"gate {i}";
         var record = db.GetGateDataById(gate.id);
-        if (record is null) problem($"gate {i} has unknown id '{gate.id}'");
-        else if (record.gateType != gate.gateType) problem($"gate {i} is of type {gate.gateType} but its template '{gate.id}' is a {record.gateType} gate");
-        CheckOperation(gate.gateType == GateType.GiveCharacter || gate.gateType == GateType.GiveWeapon, gate.operationType, gate.numericalValue, $"gate {i}", problem);
-        if (gate.gateType == GateType.GiveCharacter && db.GetCharacterData(gate.explicitId) is null)
-            problem($"gate {i} has unknown character explicitId '{gate.explicitId}'");
-        if (gate.gateType == GateType.GiveWeapon && db.GetGunData(gate.explicitId) is null)
-            problem($"gate {i} has unknown gun explicitId '{gate.explicitId}'");
+        CheckTemplate(what, "gate", gate.id, record is not null, gate.gateType, record?.gateType ?? gate.gateType, problem);
+        CheckGift(db, what, gate.gateType == GateType.GiveCharacter, gate.gateType == GateType.GiveWeapon, gate.operationType, gate.numericalValue, gate.explicitId, problem);
     }
 
     private static void CheckBooster(LevelsDatabase db, BoosterLevelData booster, int i, Action<string> problem)
     {
+        string what = $"booster {i}";
         var record = db.GetBoosterDataById(booster.id);
-        if (record is null) problem($"booster {i} has unknown id '{booster.id}'");
-        else if (record.boosterType != booster.boosterType) problem($"booster {i} is of type {booster.boosterType} but its template '{booster.id}' is a {record.boosterType} booster");
-        CheckOperation(booster.boosterType == BoosterType.GiveCharacter || booster.boosterType == BoosterType.GiveWeapon, booster.operationType, booster.numericalValue, $"booster {i}", problem);
-        if (booster.boosterType == BoosterType.GiveCharacter && db.GetCharacterData(booster.explicitId) is null)
-            problem($"booster {i} has unknown character explicitId '{booster.explicitId}'");
-        if (booster.boosterType == BoosterType.GiveWeapon && db.GetGunData(booster.explicitId) is null)
-            problem($"booster {i} has unknown gun explicitId '{booster.explicitId}'");
+        CheckTemplate(what, "booster", booster.id, record is not null, booster.boosterType, record?.boosterType ?? booster.boosterType, problem);
+        CheckGift(db, what, booster.boosterType == BoosterType.GiveCharacter, booster.boosterType == BoosterType.GiveWeapon, booster.operationType, booster.numericalValue, booster.explicitId, problem);
+    }
+
+    /// <summary>A placed gate or booster names a template of the catalogue, of its own type.</summary>
+    private static void CheckTemplate<T>(string what, string kind, string id, bool known, T type, T templateType, Action<string> problem) where T : struct, Enum
+    {
+        if (!known) problem($"{what} has unknown id '{id}'");
+        else if (!EqualityComparer<T>.Default.Equals(type, templateType)) problem($"{what} is of type {type} but its template '{id}' is a {templateType} {kind}");
+    }
+
+    /// <summary>What a gate or booster gives: a character or a gun by its explicit id, or else a number by its operation.</summary>
+    private static void CheckGift(LevelsDatabase db, string what, bool character, bool gun, OperationType operation, float value, string explicitId, Action<string> problem)
+    {
+        CheckOperation(character || gun, operation, value, what, problem);
+        if (character && db.GetCharacterData(explicitId) is null) problem($"{what} has unknown character explicitId '{explicitId}'");
+        if (gun && db.GetGunData(explicitId) is null) problem($"{what} has unknown gun explicitId '{explicitId}'");
     }
 
     private static void CheckOperation(bool specific, OperationType operation, float value, string what, Action<string> problem)

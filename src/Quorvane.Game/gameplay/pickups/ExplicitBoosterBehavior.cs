@@ -28,7 +28,7 @@ public class ExplicitBoosterBehavior : BoosterBehavior
     private void ShowCharacter(BoosterLevelData data)
     {
         if (boosterCollider is not null) boosterCollider.enabled = false;
-        boosterCharacter = LevelController.SkinsManager?.GetCharacter(data.explicitId);
+        boosterCharacter = CrowdLinks.Registry?.GetCharacter(data.explicitId);
         if (boosterCharacter is not null)
         {
             var t = boosterCharacter.transform;
@@ -48,7 +48,7 @@ public class ExplicitBoosterBehavior : BoosterBehavior
     /// <summary>Takes a gun of the id from the pools and shows it under the holder; none when the id is unknown.</summary>
     protected GunBehavior? ShowGun(string id, Transform holder, Vector3 localPosition)
     {
-        boostedGun = LevelController.SkinsManager?.GetGun(id);
+        boostedGun = CrowdLinks.Registry?.GetGun(id);
         if (boostedGun is not null)
         {
             var t = boostedGun.transform;

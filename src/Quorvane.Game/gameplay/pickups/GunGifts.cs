@@ -6,7 +6,7 @@ public static class GunGifts
     /// <summary>The gun's record, or none with a warning naming the id.</summary>
     public static GunData? Find(string id)
     {
-        var gun = LevelController.Database?.GetGunData(id);
+        var gun = LoadedLevel.Database?.GetGunData(id);
         if (gun is null) Log.Warning("Gun with ID '" + id + "' not found!");
         return gun;
     }

@@ -1,7 +1,7 @@
 namespace Quorvane;
 
 /// <summary>A token that changes one crowd stat by its operation and value: health, damage, fire rate or range.</summary>
-public sealed class NumericalBoosterBehavior : BoosterBehavior
+public sealed class NumericalBoosterBehavior : BoosterBehavior, IValueBooster
 {
     public TextLabel? valueText;
     public GameObject? positiveVisuals;

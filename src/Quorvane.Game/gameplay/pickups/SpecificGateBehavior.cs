@@ -5,6 +5,11 @@ namespace Quorvane;
 /// <summary>A gate that gives characters or a gun; it shows the gun it stands for and registers with the level controller.</summary>
 public sealed class SpecificGateBehavior : GateBehavior
 {
+    static SpecificGateBehavior() => EngineServices.OnReset(() => Registry = null);
+
+    /// <summary>The level controller while it lives.</summary>
+    public static IGateRegistry? Registry { get; set; }
+
     public Image? iconImage;
     public TextLabel? amountText;
     public TextLabel? displayNameText;
@@ -17,7 +22,7 @@ public sealed class SpecificGateBehavior : GateBehavior
         base.Init(data);
         if (Data is null) return;
         SetupDefaultGunPreview();
-        LevelController.Instance?.RegisterGate(this);
+        Registry?.RegisterGate(this);
     }
 
     /// <summary>Refreshes the icon and labels; a character gate shows the gun the player has selected now.</summary>
@@ -56,7 +61,7 @@ public sealed class SpecificGateBehavior : GateBehavior
 
     private void AddCharacters(PlayerBehavior player, string id)
     {
-        var skins = LevelController.SkinsManager;
+        var skins = CrowdLinks.Registry;
         if (skins is null) return;
         for (int i = 0; i < CharactersToAdd; i++)
         {

@@ -6,5 +6,5 @@ public sealed class BoosterLevelData : AbstractLevelData
     public OperationType operationType;
     [ContentRange(-1000, 1000)] public float numericalValue;
     public string explicitId = "";
-    [ContentRange(0, PlayerBehavior.MAX_CHARACTERS)] public int charactersAmount;
+    [ContentRange(0, CharacterData.MAX_IN_CROWD)] public int charactersAmount;
 }

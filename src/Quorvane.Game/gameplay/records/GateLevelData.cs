@@ -8,5 +8,5 @@ public sealed class GateLevelData : AbstractLevelData
     public bool updateOnHit;
     [ContentRange(-1000, 1000)] public float step;
     public string explicitId = "";
-    [ContentRange(0, PlayerBehavior.MAX_CHARACTERS)] public int charactersAmount;
+    [ContentRange(0, CharacterData.MAX_IN_CROWD)] public int charactersAmount;
 }

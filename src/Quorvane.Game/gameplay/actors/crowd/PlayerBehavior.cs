@@ -7,7 +7,7 @@ namespace Quorvane;
 public sealed class PlayerBehavior : Behaviour
 {
     /// <summary>The most characters a crowd holds; past it every one is a pooled object that shoots, moves and is drawn, each frame.</summary>
-    public const int MAX_CHARACTERS = 100;
+    public const int MAX_CHARACTERS = CharacterData.MAX_IN_CROWD;
 
     private const float SlotStep = 0.5f;
     private const float AimAfterAdd = 0.1f;
@@ -309,7 +309,7 @@ public sealed class PlayerBehavior : Behaviour
     }
 
     /// <summary>Sets the head count to the booster's operation applied to it, within 1 and the slot count.</summary>
-    public void AddCharactersBooster(NumericalBoosterBehavior booster)
+    public void AddCharactersBooster(IValueBooster booster)
     {
         float applied = booster.ApplyBoosterToValue(characters.Count);
         int target = float.IsNaN(applied) ? 1 : (int)Math.Clamp(Math.Round((double)applied, MidpointRounding.ToEven), 1, characterPositions.Count);

@@ -3,6 +3,9 @@ namespace Quorvane;
 /// <summary>The catalogue record of one crowd character.</summary>
 public sealed class CharacterData : AbstractData
 {
+    /// <summary>The most characters one crowd holds; records that add characters are bounded by it.</summary>
+    public const int MAX_IN_CROWD = 100;
+
     public CharacterType characterType;
     public bool isDefault;
     public bool isGunLocked;

@@ -43,7 +43,7 @@ public static class CrowdDebugCommands
             Log.Warning($"[Debug]: crowd.run takes 'noshoot' as its third argument, not '{DebugArguments.Short(args[2])}': {usage}");
             return false;
         }
-        if (gun is not null && LevelController.Database is { } database && database.GetGunData(gun) is null)
+        if (gun is not null && LoadedLevel.Database is { } database && database.GetGunData(gun) is null)
         {
             Log.Warning($"[Debug]: crowd.run: there is no gun '{DebugArguments.Short(gun)}'; the guns are {string.Join(", ", database.gunsData.Select(g => g.id))}.");
             return false;
