@@ -2,8 +2,8 @@ namespace Quorvane;
 
 /// <summary>
 /// Makes, while a level loads, the pooled objects its events take as it runs (sparks, sound
-/// sources, thrown pick-ups, damage numbers), so a hit, a break or a kill in play finds one free
-/// rather than building one.
+/// sources, thrown pick-ups, damage numbers, gate labels), so a hit, a break or a kill in play finds
+/// one free rather than building one.
 /// </summary>
 public static class LevelWarmup
 {
@@ -18,6 +18,8 @@ public static class LevelWarmup
     {
         ParticlesController.WarmUp();
         AudioController.Reserve(SOUND_SOURCES);
+        ValueLabels.WarmUp();
+        DamageText.WarmUp();
         for (int i = 0; i < level.obstaclesData.Count; i++) Count(level.obstaclesData[i]);
         for (int i = 0; i < level.enemiesData.Count; i++) Count(level.enemiesData[i]);
         foreach (var ((type, currency), count) in Drops) Drop.Reserve(type, currency, Math.Min(count, MAX_DROPS));
