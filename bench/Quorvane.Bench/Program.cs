@@ -6,13 +6,13 @@ namespace Quorvane.Bench;
 /// Frame-cost and allocation measurements on the headless host; with the argument "window" also
 /// whole window frames (run it under a display, e.g. xvfb-run). "--window [frames] [crowd]" compares
 /// the game's crowd frames with plain Raylib, "--world-ui [frames] [labels] [nobars]" the cost of world
-/// labels and bars, and "--summary [headless|window]" is the short check that ends with one TARGET line per goal.
+/// labels and bars, and "--summary [headless|window|startup]" is the short check that ends with one TARGET line per goal.
 /// </summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "--summary") return Summary.Run(args.Contains("headless"), args.Contains("window"));
+        if (args.Length > 0 && args[0] == "--summary") return Summary.Run(args.Contains("headless"), args.Contains("window"), args.Contains("startup"));
         if (args.Length > 0 && args[0] == StartupProbe.Argument) return StartupProbe.RunChild();
         if (args.Length > 0 && args[0] == "--world-ui")
         {

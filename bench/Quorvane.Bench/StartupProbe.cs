@@ -6,7 +6,8 @@ namespace Quorvane.Bench;
 
 /// <summary>
 /// Start to first drawn frame: this program started again as the desktop game starts, quitting after
-/// one frame; the child says when the frame is on screen and the parent times it from the spawn.
+/// the first frame that draws the loading screen (the first thing a player sees); the child says when
+/// that frame is on screen and the parent times it from the spawn.
 /// </summary>
 public static class StartupProbe
 {
@@ -15,11 +16,20 @@ public static class StartupProbe
 
     private sealed class Probe : Behaviour
     {
-        // The quit broadcast reaches the kept objects first, right after the first frame's swap.
+        // A frame whose Update finds the loading screen draws it; the quit asked for here lets that frame
+        // reach the screen and ends the run after its swap.
+        protected override void Update()
+        {
+            if (GameObject.Find(LoadingText) is not null) Application.Quit();
+        }
+
+        // The quit broadcast reaches the kept objects first, right after the last frame's swap.
         protected internal override void OnApplicationQuit() => Console.Out.WriteLine(Marker);
     }
 
-    /// <summary>The child: the same steps as the desktop program, one frame.</summary>
+    private const string LoadingText = "Loading Text";
+
+    /// <summary>The child: the same steps as the desktop program, up to the first frame of the loading screen.</summary>
     public static int RunChild()
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-start-").FullName;
@@ -27,7 +37,7 @@ public static class StartupProbe
         {
             EngineLoop.Reset();
             GameApp.Prepare();
-            using var host = new RaylibHost(new RaylibHostOptions { Frames = 1 });
+            using var host = new RaylibHost(new RaylibHostOptions { Frames = 600 });
             host.Open();
             Application.SetDataPath(dataDir);
             Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");

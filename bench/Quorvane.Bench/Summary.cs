@@ -11,10 +11,19 @@ public static class Summary
     private const int Rounds = 3;
     private static readonly int[] Crowds = { 25, 50, 100, 200, 400 };
 
-    /// <summary>"headless" leaves out the start-up and window figures, "window" keeps only those, for a quicker look.</summary>
-    public static int Run(bool headlessOnly = false, bool windowOnly = false)
+    /// <summary>
+    /// "headless" leaves out the start-up and window figures, "window" keeps only those, and "startup"
+    /// only the start to the first drawn frame, for a quicker look.
+    /// </summary>
+    public static int Run(bool headlessOnly = false, bool windowOnly = false, bool startupOnly = false)
     {
         var targets = new Targets();
+        if (startupOnly)
+        {
+            Startup(targets);
+            targets.Print();
+            return 0;
+        }
         if (!windowOnly)
         {
             Headless(targets);

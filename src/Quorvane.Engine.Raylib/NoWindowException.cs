@@ -1,4 +1,4 @@
 namespace Quorvane.Engine.Raylib;
 
-/// <summary>The desktop has no display to open a window on, or the display refused one.</summary>
+/// <summary>The display refused to open a window.</summary>
 public sealed class NoWindowException(string message) : Exception(message);

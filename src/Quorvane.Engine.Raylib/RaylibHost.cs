@@ -14,10 +14,14 @@ public sealed class RaylibHost : IDisposable
     private UiPainter? ui;
     private Action? draw;
 
+    private PreparedFonts? fonts;
+
+    /// <summary>Starts rasterising the window's fonts on workers, so they are ready when the window has opened.</summary>
     public RaylibHost(RaylibHostOptions options)
     {
         this.options = options;
         platform = new RaylibPlatform(options);
+        fonts = new PreparedFonts();
     }
 
     /// <summary>Draw calls of the world in the last frame drawn (for the bench).</summary>
@@ -26,16 +30,22 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Whether the screenshot asked for was written (false when none was asked for).</summary>
     public bool ScreenshotWritten => platform.ScreenshotWritten;
 
+    /// <summary>Whether the run reached the frame the screenshot was asked for (false when none was asked for).</summary>
+    public bool ScreenshotTaken => platform.ScreenshotTaken;
+
     /// <summary>
-    /// Opens the window. Call before the game registers its scenes (they may load GPU resources).
-    /// Throws <see cref="NoWindowException"/> when the display refuses a window.
+    /// Opens the window, its fonts and the audio device. Call before the game registers its scenes
+    /// (they may load GPU resources), and only where a display can be reached (the window library ends
+    /// the process otherwise). Throws <see cref="NoWindowException"/> when the display refuses a window.
     /// </summary>
     public void Open()
     {
         platform.Open();
-        text = new TextPainter();
+        text = new TextPainter(fonts!);
         ui = new UiPainter(text);
-        renderer = new RaylibRenderer(text, new WorldUiPass(ui, SdfFont.Load(text.BoldPath)));
+        renderer = new RaylibRenderer(text, new WorldUiPass(ui, fonts!.TakeWorld().Finish()));
+        fonts.Dispose();
+        fonts = null;
         renderer.Overlays.Add(ui.Draw);
         platform.OpenAudio();
         host = new Host(platform);
@@ -52,6 +62,8 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        fonts?.Dispose();
+        fonts = null;
         if (draw is not null) FrameSystems.Unplug(FramePhase.Render, draw);
         renderer?.Dispose();
         ui?.Dispose();

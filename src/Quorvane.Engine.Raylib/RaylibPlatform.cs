@@ -16,7 +16,6 @@ internal sealed class RaylibPlatform : IHostPlatform, IDisposable
     private RaylibAudio? audio;
     private bool focused = true;
     private bool paused;
-    private bool screenshotTaken;
     private int appliedFrameRate = int.MinValue;
 
     public RaylibPlatform(RaylibHostOptions options) => this.options = options;
@@ -28,10 +27,16 @@ internal sealed class RaylibPlatform : IHostPlatform, IDisposable
     /// <summary>Whether the screenshot asked for was written (false when none was asked for).</summary>
     public bool ScreenshotWritten { get; private set; }
 
-    /// <summary>Opens the window and the audio device; throws <see cref="NoWindowException"/> when the display refuses a window.</summary>
+    /// <summary>Whether the run reached the frame the screenshot was asked for (false when none was asked for).</summary>
+    public bool ScreenshotTaken { get; private set; }
+
+    /// <summary>
+    /// Opens the window; throws <see cref="NoWindowException"/> when the display refuses one. Whether
+    /// there is a display at all is the program's to check first: the window library ends the process
+    /// when it cannot reach one.
+    /// </summary>
     public void Open()
     {
-        if (DisplayProbe.Problem() is string noDisplay) throw new NoWindowException(noDisplay);
         RL.SetTraceLogLevel(TraceLevel);
         // No multisampling: under software GL a 4x buffer multiplies the cost of every clear, fill and
         // resolve, and measured it cut the frame rate to about a third.
@@ -90,15 +95,9 @@ internal sealed class RaylibPlatform : IHostPlatform, IDisposable
         if (lastFrame && options.ScreenshotPath is not null)
         {
             ScreenshotWritten = ScreenshotFile.Save(options.ScreenshotPath);
-            screenshotTaken = true;
+            ScreenshotTaken = true;
         }
         RL.EndDrawing();
-    }
-
-    /// <summary>After the run: a screenshot asked for but never reached is an error worth a line.</summary>
-    public void RunEnded()
-    {
-        if (options.ScreenshotPath is not null && !screenshotTaken) Log.Error("No screenshot was written: the game quit before the screenshot frame");
     }
 
     private void ApplyFrameRate()

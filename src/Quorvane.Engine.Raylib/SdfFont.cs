@@ -70,19 +70,32 @@ internal sealed unsafe class SdfFont : IDisposable
         return ref ascii['?'];
     }
 
-    /// <summary>The atlas of the font file at <paramref name="path"/>, or of Raylib's built-in font when there is none or it cannot be read.</summary>
-    public static SdfFont Load(string? path)
+    /// <summary>
+    /// The fields of the font file's bytes, made anywhere (no window needed); <see cref="Finish"/> makes
+    /// the texture, from Raylib's built-in font when there were no bytes or they could not be read.
+    /// </summary>
+    public static SdfFont Prepare(byte[]? file)
     {
         var font = new SdfFont();
-        if (path is null || !font.LoadFile(path)) font.LoadDefault();
+        if (file is not null) font.Rasterise(file);
         return font;
     }
 
-    private bool LoadFile(string path)
+    /// <summary>The atlas's texture, on the thread of the window's GL context.</summary>
+    public SdfFont Finish()
     {
-        byte[] bytes;
-        try { bytes = File.ReadAllBytes(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return false; }
+        if (pending is null) LoadDefault();
+        var (pixels, height) = pending!.Value;
+        pending = null;
+        Upload(pixels, height);
+        return this;
+    }
+
+    /// <summary>The atlas's pixels and height, made and not yet a texture.</summary>
+    private (byte[] Pixels, int Height)? pending;
+
+    private void Rasterise(byte[] bytes)
+    {
         var codepoints = new int[95 + Extra.Length];
         for (int i = 0; i < 95; i++) codepoints[i] = 32 + i;
         Extra.CopyTo(codepoints, 95);
@@ -90,10 +103,9 @@ internal sealed unsafe class SdfFont : IDisposable
         fixed (byte* data = bytes)
         fixed (int* cps = codepoints)
             glyphs = RL.LoadFontData(data, bytes.Length, BaseSize, cps, codepoints.Length, FontType.Default);
-        if (glyphs is null) return false;
+        if (glyphs is null) return;
         Build(glyphs, codepoints.Length, 1f);
         RL.UnloadFontData(glyphs, codepoints.Length);
-        return true;
     }
 
     private void LoadDefault()
@@ -148,7 +160,7 @@ internal sealed unsafe class SdfFont : IDisposable
             for (int sx = 0; sx < SolidSize; sx++) pixels[((solidY + sy) * AtlasWidth + 1 + sx) * 4 + 3] = 255;
         SolidUv = new Vector2((1 + SolidSize / 2f) / AtlasWidth, (solidY + SolidSize / 2f) / height);
         for (int i = 0; i < count; i++) Add(tiles[i].Code, Describe(tiles[i].Info, places[i], tiles[i].W, tiles[i].H, height, scale));
-        Upload(pixels, height);
+        pending = (pixels, height);
     }
 
     /// <summary>How much of each pixel the glyph covers: its grey level when the image has no alpha, else its alpha.</summary>

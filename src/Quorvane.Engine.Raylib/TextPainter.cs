@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -6,9 +5,9 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws text with the TrueType fonts that fontconfig names for sans (regular and bold) when there
-/// are some, and with Raylib's built-in font otherwise. Each font is rasterised at several sizes and
-/// a request uses the nearest atlas at or above it, so letters stay crisp from small labels to titles.
+/// Draws text with the system's sans fonts (regular and bold, see <see cref="SystemFonts"/>) when there
+/// are some, and with Raylib's built-in font otherwise. Each font is rasterised at several sizes and a
+/// request uses the nearest atlas at or above it, so letters stay crisp from small labels to titles.
 /// </summary>
 internal sealed class TextPainter : ITextMeasurer, IDisposable
 {
@@ -16,11 +15,11 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
     private readonly Font[] bold;
     private readonly Font[] regular;
 
-    public TextPainter()
+    /// <summary>The fonts from the files rasterised ahead; Raylib's built-in font where a family could not be made.</summary>
+    public TextPainter(PreparedFonts fonts)
     {
-        BoldPath = FindSystemFont("sans:bold");
-        var boldFonts = LoadFamily(BoldPath);
-        var regularFonts = LoadFamily(FindSystemFont("sans")) ?? boldFonts;
+        var boldFonts = Realise(fonts.TakeBold());
+        var regularFonts = Realise(fonts.TakeRegular()) ?? boldFonts;
         boldFonts ??= regularFonts;
         if (boldFonts is null || regularFonts is null)
         {
@@ -32,27 +31,30 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
         regular = regularFonts;
     }
 
-    private static Font[]? LoadFamily(string? path)
+    /// <summary>The sizes every family is rasterised at; a request uses the nearest at or above it.</summary>
+    public static ReadOnlySpan<int> Sizes => AtlasSizes;
+
+    /// <summary>A family's textures, one a size; null (and nothing kept) when a size is missing or its texture fails.</summary>
+    private static Font[]? Realise(FontRaster?[] rasters)
     {
-        if (path is null) return null;
         var fonts = new Font[AtlasSizes.Length];
         for (int i = 0; i < AtlasSizes.Length; i++)
         {
-            fonts[i] = RL.LoadFontEx(path, AtlasSizes[i], null!, 0);
-            if (fonts[i].Texture.Id == 0)
+            var font = rasters[i]?.ToFont();
+            if (font is not { Texture.Id: not 0 } made)
             {
+                if (font is { } failed) RL.UnloadFont(failed);
                 for (int j = 0; j < i; j++) RL.UnloadFont(fonts[j]);
+                for (int j = i + 1; j < rasters.Length; j++) rasters[j]?.Dispose();
                 return null;
             }
-            RL.SetTextureFilter(fonts[i].Texture, TextureFilter.Bilinear);
+            RL.SetTextureFilter(made.Texture, TextureFilter.Bilinear);
+            fonts[i] = made;
         }
         return fonts;
     }
 
     public Font Font => bold[^1];
-
-    /// <summary>The bold TrueType file, when fontconfig names one; the world's distance-field letters are made from it.</summary>
-    public string? BoldPath { get; }
 
     private Font FontFor(float size, bool isBold)
     {
@@ -85,47 +87,6 @@ internal sealed class TextPainter : ITextMeasurer, IDisposable
     private static Vector2 Snap(Vector2 p) => new(MathF.Round(p.X), MathF.Round(p.Y));
 
     private static float Spacing(float size) => size / 40f;
-
-    // Where the common distributions keep the sans families fontconfig names first; a file found here
-    // spares starting fc-match on the way to the first frame.
-    private static readonly string[] BoldFiles =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf", "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
-        "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans-Bold.ttf", "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
-    ];
-
-    private static readonly string[] RegularFiles =
-    [
-        "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf", "/usr/share/fonts/TTF/DejaVuSans.ttf",
-        "/usr/share/fonts/dejavu-sans-fonts/DejaVuSans.ttf", "/usr/share/fonts/dejavu/DejaVuSans.ttf",
-    ];
-
-    private static string? FindSystemFont(string pattern)
-    {
-        foreach (var file in pattern.EndsWith(":bold", StringComparison.Ordinal) ? BoldFiles : RegularFiles)
-            if (File.Exists(file)) return file;
-        return AskFontconfig(pattern);
-    }
-
-    private static string? AskFontconfig(string pattern)
-    {
-        try
-        {
-            var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            info.ArgumentList.Add("-f");
-            info.ArgumentList.Add("%{file}");
-            info.ArgumentList.Add(pattern);
-            using var process = Process.Start(info);
-            if (process is null) return null;
-            var output = process.StandardOutput.ReadToEnd().Trim();
-            process.WaitForExit(2000);
-            return output.Length > 0 && File.Exists(output) && (output.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || output.EndsWith(".otf", StringComparison.OrdinalIgnoreCase)) ? output : null;
-        }
-        catch (Exception)
-        {
-            return null;
-        }
-    }
 
     public void Dispose()
     {

@@ -33,8 +33,6 @@ public sealed class HeadlessPlatform : IHostPlatform
 
     public void Present(bool lastFrame) { }
 
-    public void RunEnded() { }
-
     /// <summary>Sets the pointer and feeds it at once, so a press between frames is not lost.</summary>
     public void SetPointer(bool held, Vector2 position)
     {

@@ -30,7 +30,6 @@ public sealed class Host
             Frame(last);
             if (last) break;
         }
-        platform.RunEnded();
         EngineLoop.SendApplicationQuit();
     }
 

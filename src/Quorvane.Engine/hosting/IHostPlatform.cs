@@ -26,7 +26,4 @@ public interface IHostPlatform
 
     /// <summary>Shows the drawn frame; <paramref name="lastFrame"/> is true on the run's final frame.</summary>
     void Present(bool lastFrame);
-
-    /// <summary>The run's frames are over; the application's quit event comes next.</summary>
-    void RunEnded();
 }

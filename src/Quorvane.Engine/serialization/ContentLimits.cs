@@ -95,7 +95,7 @@ public static class ContentLimits
             catch (Exception e) when (e is InvalidOperationException or ArgumentException or InvalidCastException or OverflowException or NotSupportedException)
             {
                 // A record's own accessor that fails is the record's fault; checking limits never sinks a load.
-                Log.Error($"{fileName}: field {path}.{property.Name}: its limits could not be checked: {e.Message}");
+                if (!ContentLoader.Rehearsing) Log.Error($"{fileName}: field {path}.{property.Name}: its limits could not be checked: {e.Message}");
                 return false;
             }
         }
@@ -149,7 +149,7 @@ public static class ContentLimits
         private void Report(string line)
         {
             Mended++;
-            Log.Error(line);
+            if (!ContentLoader.Rehearsing) Log.Error(line);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvane.Engine.Serialization;
 
@@ -37,6 +38,54 @@ public static class ContentLoader
         options.Converters.Add(new NamedAssetConverterFactory());
         options.MakeReadOnly(populateMissingResolver: true);
         return options;
+    }
+
+    /// <summary>
+    /// Builds the reader's description of a record type and of every type it holds (fields, list
+    /// entries, dictionary keys, the kinds a polymorphic base may be), so that a first load spends no
+    /// time on reflection. Safe on any thread.
+    /// </summary>
+    public static void PrepareReader(Type root)
+    {
+        var seen = new HashSet<Type>();
+        var pending = new Stack<Type>();
+        pending.Push(root);
+        while (pending.TryPop(out var type))
+        {
+            if (!seen.Add(type)) continue;
+            JsonTypeInfo info;
+            // Whatever the reader refuses, its load reports with the file's name; a worker must not end the process over it.
+            try { info = Options.GetTypeInfo(type); }
+            catch (Exception) { continue; }
+            if (info.ElementType is { } element) pending.Push(element);
+            if (info.KeyType is { } key) pending.Push(key);
+            foreach (var property in info.Properties) pending.Push(property.PropertyType);
+            if (info.PolymorphismOptions is { } kinds)
+                foreach (var kind in kinds.DerivedTypes) pending.Push(kind.DerivedType);
+        }
+    }
+
+    [ThreadStatic] private static bool rehearsing;
+
+    /// <summary>True on a thread that reads content only to rehearse: names are not looked up and nothing is said.</summary>
+    public static bool Rehearsing => rehearsing;
+
+    /// <summary>
+    /// Reads a content file on this thread and throws the result away, so that the reader's code and
+    /// each field's accessors are compiled before the real load: no name is looked up, no line is
+    /// logged, no record's load hook runs. Any fault is the real load's to report.
+    /// </summary>
+    public static void Rehearse(Type type, string relativePath)
+    {
+        bool outer = rehearsing;
+        rehearsing = true;
+        try
+        {
+            var result = JsonSerializer.Deserialize(File.ReadAllText(PathOf(relativePath)), type, Options);
+            if (result is not null) ContentLimits.Apply(result, relativePath);
+        }
+        catch (Exception) { /* The real load reports it, with its file. */ }
+        finally { rehearsing = outer; }
     }
 
     public static string PathOf(string relativePath) => Path.Combine(Application.contentPath, relativePath);

@@ -21,9 +21,12 @@ internal static class ContentPolymorphism
 
     private static IEnumerable<Type> FindDerived(Type baseType)
     {
+        var home = baseType.Assembly.GetName().Name;
         foreach (var assembly in AppDomain.CurrentDomain.GetAssemblies())
         {
-            if (assembly.IsDynamic) continue;
+            // A class derives from the base only where its assembly can see the base's: the framework's
+            // own assemblies, thousands of types each, are never read.
+            if (assembly.IsDynamic || !Sees(assembly, baseType.Assembly, home)) continue;
             Type[] types;
             try { types = assembly.GetTypes(); }
             catch (ReflectionTypeLoadException e) { types = Array.FindAll(e.Types, t => t is not null)!; }
@@ -31,5 +34,13 @@ internal static class ContentPolymorphism
                 if (t.IsClass && !t.IsAbstract && baseType.IsAssignableFrom(t) && t != baseType && t.GetConstructor(Type.EmptyTypes) is not null)
                     yield return t;
         }
+    }
+
+    private static bool Sees(Assembly assembly, Assembly home, string? homeName)
+    {
+        if (assembly == home) return true;
+        foreach (var reference in assembly.GetReferencedAssemblies())
+            if (reference.Name == homeName) return true;
+        return false;
     }
 }

@@ -18,7 +18,8 @@ internal sealed class NamedAssetConverterFactory : JsonConverterFactory
             if (reader.TokenType == JsonTokenType.Null) return null;
             if (reader.TokenType != JsonTokenType.String) throw new JsonException($"a {typeof(T).Name} is given by its name");
             var name = reader.GetString() ?? "";
-            if (name.Length == 0) return null;
+            // A rehearsal may run while the assets are still being registered on the main thread.
+            if (name.Length == 0 || ContentLoader.Rehearsing) return null;
             return NamedAssets.Find(typeof(T), name) as T
                 ?? throw new JsonException($"unknown {typeof(T).Name} '{name}'");
         }

@@ -9,12 +9,15 @@ public static class UpgradeIcons
 
     private const int Size = 128;
 
-    private static readonly Lazy<(string name, Texture2D texture)[]> Icons = new(() => new[]
+    private static readonly MadeOnce<(string name, Texture2D texture)[]> Icons = new(() => new[]
     {
         (DAMAGE, Bullet()),
         (FIRE_RATE, Bolt()),
         (HEALTH, Heart()),
     });
+
+    /// <summary>Starts drawing the pictures on a worker; <see cref="Register"/> waits for them if they are not done.</summary>
+    public static void Prepare() => Icons.Prepare();
 
     /// <summary>Registers the sprites again after each engine reset; they are drawn once.</summary>
     public static void Register()

@@ -6,12 +6,14 @@ public static class LoadingScreenTemplate
     public const string NAME = "Loading Screen";
     public const int SORTING_ORDER = 1000;
 
-    private static Texture2D? backdrop;
+    private static readonly MadeOnce<Texture2D> Backdrop = new(MakeBackdrop);
+
+    /// <summary>Starts painting the backdrop on a worker; <see cref="Register"/> waits for it if it is not done.</summary>
+    public static void Prepare() => Backdrop.Prepare();
 
     public static void Register()
     {
-        backdrop ??= MakeBackdrop();
-        Sprite.Register("Loading Backdrop", backdrop);
+        Sprite.Register("Loading Backdrop", Backdrop.Value);
         Template.Register(NAME, Build);
     }
 

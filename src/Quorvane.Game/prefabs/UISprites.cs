@@ -23,38 +23,40 @@ public static class UISprites
     public const string FRAME = "Frame";
     public const string GEAR = "Gear";
 
-    private static readonly Dictionary<string, (Texture2D texture, Vector4 border)> Made = new(StringComparer.Ordinal);
+    // Each picture is painted on a worker of its own at start-up (the burst alone takes the longest).
+    private static readonly (string name, MadeOnce<Texture2D> texture, Vector4 border)[] All =
+    [
+        Picture(PANEL, () => new SpritePainter(96, 96).RoundedRect(new Rect(0, 0, 96, 96), 36f, Color.white).texture, new Vector4(40f)),
+        Picture(CIRCLE, () => new SpritePainter(128, 128).Circle(new Vector2(64f), 62f, Color.white).texture),
+        Picture(GLOW, Glow),
+        Picture(COIN, Coin),
+        Picture(VIDEO, Video),
+        Picture(GEAR, Gear),
+        Picture(LOADING_RING, () => new SpritePainter(128, 128).Arc(new Vector2(64f), 50f, 14f, 0f, 270f, Color.white).texture),
+        Picture(GUN_PISTOL, () => Gun(
+            (new Rect(10, 70, 150, 34), 8f), (new Rect(30, 20, 36, 60), 8f), (new Rect(150, 80, 18, 16), 3f))),
+        Picture(GUN_RIFLE, () => Gun(
+            (new Rect(4, 64, 200, 28), 6f), (new Rect(20, 40, 50, 34), 8f), (new Rect(90, 24, 24, 44), 6f), (new Rect(200, 72, 36, 12), 3f))),
+        Picture(GUN_SHOTGUN, () => Gun(
+            (new Rect(4, 60, 220, 36), 10f), (new Rect(16, 30, 60, 40), 10f), (new Rect(110, 40, 60, 22), 8f))),
+        Picture(QUESTION_MARK, QuestionMark),
+        Picture(STAR, Star),
+        Picture(BURST, Burst),
+        Picture(CHECK, Check),
+        Picture(FRAME, Frame, new Vector4(40f)),
+    ];
+
+    private static (string, MadeOnce<Texture2D>, Vector4) Picture(string name, Func<Texture2D> make, Vector4 border = default) => (name, new MadeOnce<Texture2D>(make), border);
+
+    /// <summary>Starts painting every picture on the workers; <see cref="Register"/> waits for any not done.</summary>
+    public static void Prepare()
+    {
+        foreach (var (_, texture, _) in All) texture.Prepare();
+    }
 
     public static void Register()
     {
-        Add(PANEL, () => new SpritePainter(96, 96).RoundedRect(new Rect(0, 0, 96, 96), 36f, Color.white).texture, new Vector4(40f));
-        Add(CIRCLE, () => new SpritePainter(128, 128).Circle(new Vector2(64f), 62f, Color.white).texture);
-        Add(GLOW, Glow);
-        Add(COIN, Coin);
-        Add(VIDEO, Video);
-        Add(GEAR, Gear);
-        Add(LOADING_RING, () => new SpritePainter(128, 128).Arc(new Vector2(64f), 50f, 14f, 0f, 270f, Color.white).texture);
-        Add(GUN_PISTOL, () => Gun(
-            (new Rect(10, 70, 150, 34), 8f), (new Rect(30, 20, 36, 60), 8f), (new Rect(150, 80, 18, 16), 3f)));
-        Add(GUN_RIFLE, () => Gun(
-            (new Rect(4, 64, 200, 28), 6f), (new Rect(20, 40, 50, 34), 8f), (new Rect(90, 24, 24, 44), 6f), (new Rect(200, 72, 36, 12), 3f)));
-        Add(GUN_SHOTGUN, () => Gun(
-            (new Rect(4, 60, 220, 36), 10f), (new Rect(16, 30, 60, 40), 10f), (new Rect(110, 40, 60, 22), 8f)));
-        Add(QUESTION_MARK, QuestionMark);
-        Add(STAR, Star);
-        Add(BURST, Burst);
-        Add(CHECK, Check);
-        Add(FRAME, Frame, new Vector4(40f));
-    }
-
-    private static void Add(string name, Func<Texture2D> make, Vector4 border = default)
-    {
-        if (!Made.TryGetValue(name, out var made))
-        {
-            made = (make(), border);
-            Made[name] = made;
-        }
-        Sprite.Register(name, made.texture, made.border);
+        foreach (var (name, texture, border) in All) Sprite.Register(name, texture.Value, border);
     }
 
     private static Texture2D Glow()

@@ -40,31 +40,36 @@ public static class GameApp
         if (scene.name == GameScene.NAME) DebugCommands.RunQueued();
     }
 
-    /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>
     /// <summary>
-    /// Work that needs no window, started on workers before the window opens: the sounds, and the JSON
-    /// reader's description of the content records (the reflection behind it is most of the cost of a
-    /// first load). The loading itself, with its checks and log lines, stays where it was.
+    /// Work that needs no window, started on workers before the window opens: the pictures painted in
+    /// code (the loading screen's first), the sounds, and the JSON reader's description of the content
+    /// records (the reflection behind it is most of the cost of a first load). The loading itself, with
+    /// its checks and log lines, stays where it was; <see cref="Register"/> waits for what is not done.
     /// </summary>
     public static void Prepare()
     {
-        GameClips.Prepare();
+        // The longest first, and alone: the init settings are read at the end of the first frame (a
+        // rehearsal of that read compiles the reader's code for it), the game scene's records only once
+        // the loading screen has shown for a while.
         ThreadPool.QueueUserWorkItem(static _ =>
         {
-            foreach (var type in ContentRecords)
-            {
-                try { ContentLoader.Options.GetTypeInfo(type); }
-                catch (Exception) { /* The real load reports any fault, with its file. */ }
-            }
+            ContentLoader.PrepareReader(typeof(ProjectInitSettings));
+            ContentLoader.Rehearse(typeof(ProjectInitSettings), ProjectInitSettings.CONTENT_FILE);
+            foreach (var type in GameSceneRecords) ThreadPool.QueueUserWorkItem(ContentLoader.PrepareReader, type, preferLocal: false);
         });
+        LoadingScreenTemplate.Prepare();
+        UISprites.Prepare();
+        UpgradeIcons.Prepare();
+        GameClips.Prepare();
     }
 
-    private static readonly Type[] ContentRecords =
+    private static readonly Type[] GameSceneRecords =
     [
-        typeof(ProjectInitSettings), typeof(GameData), typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue),
+        typeof(GameData), typeof(LevelsDatabase), typeof(LevelData), typeof(GunCatalogue),
         typeof(UpgradesDatabase), typeof(MovementModeDatabase), typeof(DropableItemSettings), typeof(MediationScenario),
     ];
 
+    /// <summary>Registers everything and queues the Init scene; it loads at the end of the first frame.</summary>
     public static void Start()
     {
         Register();

@@ -35,6 +35,24 @@ public class ContentLoaderTests
 
     public enum Mode { Walk = 1, Run = 2 }
 
+    /// <summary>A record the reader refuses outright: two members under one name.</summary>
+    public sealed class Clash
+    {
+        public int speed;
+        [System.Text.Json.Serialization.JsonPropertyName("speed")] public int Pace { get; set; }
+    }
+
+    public sealed class Folder
+    {
+        public List<Sheet> sheets = new();
+    }
+
+    public sealed class Ranged
+    {
+        [ContentRange(1, 5)] public int count = 1;
+        public Template? prefab;
+    }
+
     [Flags]
     public enum Sides { None = 0, Left = 1, Right = 2 }
 
@@ -89,6 +107,46 @@ public class ContentLoaderTests
         var square = Assert.IsType<Square>(sheet.shapes[2]);
         Assert.Equal("sq", square.label);
         Assert.Equal(2f, square.side);
+    }
+
+    [Fact]
+    public void Describing_records_ahead_never_throws_and_leaves_every_read_as_it_was()
+    {
+        using var host = new HeadlessHost();
+        // On a worker, a throw would end the process; the refused record is left for its own load to report.
+        ContentLoader.PrepareReader(typeof(Clash));
+        ContentLoader.PrepareReader(typeof(Folder));
+        var folder = ContentLoader.Parse<Folder>("""{ "sheets": [ { "shapes": [ { "$type": "Square", "side": 5 } ] } ] }""", "sheets/f.json");
+        Assert.Equal(5f, Assert.IsType<Square>(Assert.Single(folder.sheets).shapes[0]).side);
+        var error = Assert.Throws<ContentException>(() => ContentLoader.Parse<Clash>("""{ "speed": 1 }""", "sheets/clash.json"));
+        Assert.StartsWith("sheets/clash.json: ", error.Message);
+    }
+
+    [Fact]
+    public void A_rehearsal_says_nothing_looks_up_no_name_and_leaves_the_real_read_as_it_was()
+    {
+        using var host = new HeadlessHost();
+        var content = Directory.CreateTempSubdirectory("quorvane-rehearse-").FullName;
+        try
+        {
+            Application.contentPath = content;
+            File.WriteAllText(Path.Combine(content, "r.json"), """{ "count": 9, "prefab": "Crate" }""");
+            using var logs = new LogCapture();
+            // As at start-up: before the template is registered, on a file out of range, and on one missing.
+            ContentLoader.Rehearse(typeof(Ranged), "r.json");
+            ContentLoader.Rehearse(typeof(Ranged), "missing.json");
+            Assert.Empty(logs.Lines);
+
+            var crate = Template.Register("Crate", _ => { });
+            var ranged = ContentLoader.Load<Ranged>("r.json");
+            Assert.Same(crate, ranged.prefab);
+            Assert.Equal(5, ranged.count);
+            Assert.Equal(["r.json: field $.count: 9 is outside 1..5; 5 is used instead"], logs.Lines);
+        }
+        finally
+        {
+            Directory.Delete(content, true);
+        }
     }
 
     [Theory]

@@ -14,11 +14,18 @@ public class CurrencyContentTests
             Directory.CreateDirectory(Path.Combine(content, "economy"));
             File.WriteAllText(Path.Combine(content, "economy", "CurrencyDatabase.json"), "{ \"bogus\": 1 }");
             Application.contentPath = content;
-            var settings = ContentLoader.Parse<ProjectInitSettings>("""
+            const string list = """
                 { "modules": [
                   { "$type": "CurrencyInitModule", "currenciesDatabase": "economy/CurrencyDatabase.json" },
                   { "$type": "ScreenSettings", "defaultFrameRate": "Rate30" } ] }
-                """, "init/ProjectInitSettings.json");
+                """;
+            Directory.CreateDirectory(Path.Combine(content, "init"));
+            File.WriteAllText(Path.Combine(content, "init", "ProjectInitSettings.json"), list);
+            // The start-up's rehearsal of the list reads the broken file too, and leaves the telling to the real load.
+            ContentLoader.Rehearse(typeof(ProjectInitSettings), "init/ProjectInitSettings.json");
+            Assert.Empty(logs.Lines);
+
+            var settings = ContentLoader.Parse<ProjectInitSettings>(list, "init/ProjectInitSettings.json");
 
             Assert.Null(((CurrencyInitModule)settings.modules[0]!).Database);
             Assert.IsType<ScreenSettings>(settings.modules[1]);

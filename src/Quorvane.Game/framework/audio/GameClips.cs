@@ -22,13 +22,13 @@ public static class GameClips
     public const string SCREAM = "Scream ";
     public const string MUSIC = "Music";
 
-    private static readonly Lazy<AudioClip[]> All = new(Make);
+    private static readonly MadeOnce<AudioClip[]> All = new(Make);
 
     /// <summary>
     /// Starts making the samples on a worker, so they are ready by the time the content asks for them
     /// and the window opens meanwhile; <see cref="Register"/> waits for them if they are not.
     /// </summary>
-    public static void Prepare() => ThreadPool.QueueUserWorkItem(static _ => _ = All.Value);
+    public static void Prepare() => All.Prepare();
 
     /// <summary>Registers every clip with the named assets (again after each engine reset; the samples are made once).</summary>
     public static void Register()

@@ -15,7 +15,10 @@ public sealed class ContentFileConverter<T> : JsonConverter<T> where T : class
         if (reader.TokenType == JsonTokenType.Null) return null;
         if (reader.TokenType != JsonTokenType.String) throw new JsonException($"a {typeof(T).Name} is given by its content file");
         var file = reader.GetString() ?? "";
-        return file.Length == 0 ? null : ContentLoader.TryLoad<T>(file);
+        if (file.Length == 0) return null;
+        if (!ContentLoader.Rehearsing) return ContentLoader.TryLoad<T>(file);
+        ContentLoader.Rehearse(typeof(T), file);
+        return null;
     }
 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => writer.WriteNullValue();

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Quorvane.Engine.Raylib;
+namespace Quorvane.Desktop;
 
 /// <summary>
 /// Finds out before the window opens whether there is a display to open it on: the window library
 /// crashes the process, rather than failing, when its display cannot be reached.
 /// </summary>
-public static class DisplayProbe
+internal static class DisplayProbe
 {
     public const string XVFB_HINT = "run the game under xvfb-run (for example: xvfb-run -a dotnet run --project src/Quorvane.Desktop) to give it one";
 
