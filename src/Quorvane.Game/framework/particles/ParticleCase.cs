@@ -26,6 +26,15 @@ public sealed class ParticleCase
         Begin(isDelayed);
     }
 
+    /// <summary>A case made ahead of its first play, free and touching nothing yet.</summary>
+    private ParticleCase(ParticleSystem particleSystem)
+    {
+        this.particleSystem = particleSystem;
+        specialBehavior = particleSystem.GetComponent<ParticleBehaviour>();
+    }
+
+    internal static ParticleCase Ahead(ParticleSystem particleSystem) => new(particleSystem);
+
     /// <summary>True from a play until the controller has put the effect away; a case is played again only once it is free.</summary>
     internal bool InUse { get; set; }
 

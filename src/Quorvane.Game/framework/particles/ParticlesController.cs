@@ -142,6 +142,13 @@ public sealed class ParticlesController : Behaviour
         if (!restarted || !handlelessParticles.Contains(system)) handlelessParticles.Add(system);
     }
 
+    /// <summary>Makes the case an object's own effect will play on, while its level loads rather than at the first play.</summary>
+    public static void PrepareOwn(ParticleSystem? particleSystem)
+    {
+        if (particleSystem is null || !Exists(particleSystem) || ownCases.TryGetValue(particleSystem, out _)) return;
+        ownCases.Add(particleSystem, ParticleCase.Ahead(particleSystem));
+    }
+
     /// <summary>Makes every registered effect's instances for a level up front.</summary>
     public static void WarmUp()
     {

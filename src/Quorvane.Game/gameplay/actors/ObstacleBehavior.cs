@@ -93,8 +93,9 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
             return;
         }
         LevelData = obstacle;
-        // Room for the drops of its break now, while the level loads.
+        // Room for the drops of its break, and the case of its burst, now, while the level loads.
         if (thrownDrops.Capacity < obstacle.dropItemsCount) thrownDrops.Capacity = obstacle.dropItemsCount;
+        ParticlesController.PrepareOwn(destructionParticle);
         transform.position = obstacle.position;
         Health = obstacle.health;
         // A pooled obstacle comes back whole, whatever its last life ended in.

@@ -59,6 +59,7 @@ public abstract class BoosterBehavior : LevelObject, IPickableGameplayElement
         BoosterData = booster;
         base.Init(booster);
         Init();
+        ParticlesController.PrepareOwn(pickUpParticle);
         IsInited = true;
         if (EngineObject.Exists(visuals)) visuals!.localScale = Vector3.One;
         CanBePickedUp = true;

@@ -68,6 +68,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
         // A pooled gate may come back from a shrink, a sink or a bounce that a level clear cut short.
         KillSink();
         ResetVisuals();
+        ParticlesController.PrepareOwn(gatePickUpParticle);
         IsInited = true;
         CanBePickedUp = true;
     }
