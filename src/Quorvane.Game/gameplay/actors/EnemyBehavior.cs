@@ -221,9 +221,11 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
             return;
         }
         characterGraphicsBehavior?.DoRedOverlayColor();
-        damageText.Show(damage, transform.position + TextOffset, TextColor);
+        FloatDamageText(damage);
         characterGraphicsBehavior?.PlayShootingImpactAnimation();
     }
+
+    private void FloatDamageText(float damage) => damageText.Show(damage, transform.position + TextOffset, TextColor);
 
     private void Die()
     {

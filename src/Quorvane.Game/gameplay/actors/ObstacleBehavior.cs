@@ -39,6 +39,7 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
     private TweenCase? bounceCase;
     private TweenCase? overlayCase;
     // The drops of the last break, with the throw of each, so the level's clear stops only those still ours.
+    // Each pooled drop owns its delayed pick-up, so a break needs no tween group of its own and allocates nothing.
     private readonly List<(BaseDropBehaviour Drop, int Serial)> thrownDrops = new();
     private readonly DropData dropRecord = new();
     private ParticleCase? particleCase;
