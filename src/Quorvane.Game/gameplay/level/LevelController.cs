@@ -96,6 +96,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         }
         movementManager?.Init(level.movementMode, road, level.name);
         levelSpawner.SpawnLevel(level);
+        LevelWarmup.Run(level);
         skyboxRandomizer?.GetRandomSkybox();
         playerBehavior?.SetInitialPosition(level.playerSpawnPositionZ);
         ApplyCamera(CameraFor(level));

@@ -39,6 +39,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     public event IPickableGameplayElement.PickedUp? OnPickedUp;
 
     private TweenCase? shrinkCase;
+    private readonly PickupShrink shrink = new();
     private ParticleCase? particleCase;
     private ReplayableTween? bounce;
     private ReplayableTween? sink;
@@ -67,6 +68,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
         // A pooled gate may come back from a shrink, a sink or a bounce that a level clear cut short.
         KillSink();
         ResetVisuals();
+        ParticlesController.PrepareOwn(gatePickUpParticle);
         IsInited = true;
         CanBePickedUp = true;
     }
@@ -89,7 +91,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
         }
         PlayParticle();
         KillSink();
-        shrinkCase = PickupEffects.Shrink(gateVisuals!, clear);
+        shrinkCase = shrink.Play(gateVisuals!, clear);
         if (gateCollider is not null) gateCollider.enabled = false;
     }
 

@@ -147,7 +147,7 @@ public sealed class BulletBehavior : Behaviour
         }
         if (gameObject.activeSelf && other.GetComponent<BulletBehavior>() is { } bullet && bullet.isPlayerShooting != isPlayerShooting)
         {
-            ParticlesController.PlayParticle(HIT_PARTICLE_NAME)?.SetPosition(transform.position);
+            ParticlesController.PlayParticleAt(HIT_PARTICLE_NAME, transform.position);
             SelfDestroy();
             // A pair whose first side has gone inactive is not reported to the second, so the
             // other bullet is told here: two shots that meet both stop.
