@@ -6,7 +6,8 @@ namespace Quorvane.Bench;
 /// Frame-cost and allocation measurements on the headless host; with the argument "window" also
 /// whole window frames (run it under a display, e.g. xvfb-run). "--window [frames] [crowd]" compares
 /// the game's crowd frames with plain Raylib, "--world-ui [frames] [labels] [nobars]" the cost of world
-/// labels and bars, and "--summary [headless|window|startup]" is the short check that ends with one TARGET line per goal.
+/// labels and bars, "--crowd [size] [frames]" one row of the growth table (to trace it), and
+/// "--summary [headless|window|startup]" is the short check that ends with one TARGET line per goal.
 /// </summary>
 public static class Program
 {
@@ -19,6 +20,15 @@ public static class Program
             int uiFrames = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 1500;
             int labels = args.Length > 2 && int.TryParse(args[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var l) ? l : 50;
             WorldUiWindow.Run(uiFrames, labels, bars: !args.Contains("nobars"));
+            return 0;
+        }
+        if (args.Length > 0 && args[0] == "--crowd")
+        {
+            int size = args.Length > 1 && int.TryParse(args[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var c) ? c : 400;
+            int crowdFrames = args.Length > 2 && int.TryParse(args[2], NumberStyles.Integer, CultureInfo.InvariantCulture, out var m) ? m : 300;
+            var (stats, bullets, pairs) = CrowdFrame.MeasureStats(size, crowdFrames);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"crowd of {size} ({bullets} bullets, {pairs} pairs): {FrameStats.Header}"));
+            Console.WriteLine(stats.Row());
             return 0;
         }
         if (args.Length > 0 && args[0] == "--window")

@@ -8,8 +8,15 @@ namespace Quorvane.Engine.Collision;
 /// </summary>
 public abstract class Collider : RegisteredComponent
 {
-    /// <summary>The physics step that last gathered this collider.</summary>
-    internal int sweepStamp;
+    /// <summary>The physics step that last gathered this collider, and its slot in that step.</summary>
+    internal int gatherStamp = int.MinValue;
+    internal int gatherSlot;
+
+    /// <summary>The physics step that last found this collider in a pair.</summary>
+    internal int pairStamp = int.MinValue;
+
+    /// <summary>Cleared whenever it stops taking part and set when it may take part again: steps skip it while clear.</summary>
+    internal bool mayBeLive;
 
     public bool isTrigger { get; set; } = true;
 
@@ -34,6 +41,7 @@ public abstract class Collider : RegisteredComponent
     private protected override void Switched(bool tookPart)
     {
         if (!enabled) Physics.Forget(this);
+        else if (isLive) Physics.Enter(this);
         OnSwitched();
     }
 
@@ -44,6 +52,8 @@ public abstract class Collider : RegisteredComponent
         base.RunAwake();
         Physics.Add(this);
     }
+
+    internal override void RunEnable() => Physics.Enter(this);
 
     internal override void RunDisable() => Physics.Forget(this);
 

@@ -17,7 +17,7 @@ public static class Physics
     private static readonly SwapRegistry<Collider> All = new();
     private static readonly int[] LayerMasks = new int[32];
     // Parallel arrays by gather slot; order[] lists the slots along z, and sortKeys[] is kept beside it.
-    private static Collider[] live = new Collider[64];
+    private static ColliderSlot[] live = new ColliderSlot[64];
     private static ShapeData[] shapes = new ShapeData[64];
     private static Bounds[] boxes = new Bounds[64];
     private static int[] layers = new int[64];
@@ -31,9 +31,15 @@ public static class Physics
     private static int[] order = new int[64];
     private static float[] mergeKeys = new float[64];
     private static int[] mergeOrder = new int[64];
-    // The colliders along z as the last step left them: this step starts from that order.
-    private static Collider?[] sorted = new Collider?[64];
-    private static int sortedCount;
+    // Where along z each slot of the last step stood (rank by slot), and, while gathering, the slot
+    // this step gave to the collider of each of those ranks: the walk follows the colliders in the
+    // order they were made, near the order they lie in memory, and the z order of the last step is
+    // rebuilt from plain arrays, so a crowd's thousands of bullets are not visited in a scattered order.
+    private static int[] lastRank = new int[64];
+    private static int[] rank = new int[64];
+    private static int[] slotAtRank = new int[64];
+    private static int[] newcomers = new int[64];
+    private static int gathered;
     private static int stamp;
     private static Dictionary<long, Pair> previous = new();
     private static Dictionary<long, Pair> current = new();
@@ -43,6 +49,13 @@ public static class Physics
     private static bool installed;
 
     private readonly record struct Pair(Collider a, Collider b);
+
+    // A collider in a struct: storing it in an array of these skips the type check an array of an
+    // abstract class needs on every store.
+    private struct ColliderSlot
+    {
+        public Collider collider;
+    }
 
     private readonly record struct TriggerEvent(Collider a, Collider b, bool enter);
 
@@ -61,8 +74,7 @@ public static class Physics
         Receivers.Clear();
         Array.Fill(LayerMasks, AllLayers);
         Array.Clear(live);
-        Array.Clear(sorted);
-        sortedCount = 0;
+        gathered = 0;
         installed = false;
     }
 
@@ -145,10 +157,16 @@ public static class Physics
         All.Remove(c);
     }
 
+    /// <summary>A collider switched on, or its object activated: steps look at it again.</summary>
+    internal static void Enter(Collider c) => c.mayBeLive = true;
+
     /// <summary>Drops every pair of a collider that stopped taking part, without an exit.</summary>
     internal static void Forget(Collider c)
     {
-        if (previous.Count == 0) return;
+        c.mayBeLive = false;
+        // Pooled objects switch off by the thousand in a frame and most of them touch nothing: only
+        // a collider paired by the last step (or the one before, while a step is under way) is looked for.
+        if (previous.Count == 0 || c.pairStamp < stamp - 1) return;
         ForgetScratch.Clear();
         foreach (var kv in previous)
             if (ReferenceEquals(kv.Value.a, c) || ReferenceEquals(kv.Value.b, c)) ForgetScratch.Add(kv.Key);
@@ -168,48 +186,57 @@ public static class Physics
     }
 
     /// <summary>
-    /// Collects the live colliders: first those of the last step in their z order, then the newcomers.
-    /// The first run is still nearly sorted (things move a little in a step), so an insertion sort
-    /// puts it right; the newcomers are sorted on their own and merged in.
+    /// Collects the live colliders in the order they were made, then puts those of the last step back
+    /// in the z order it left them in: things move a little in a step, so that run is nearly sorted
+    /// and an insertion sort puts it right; the newcomers are sorted on their own and merged in.
+    /// A collider switched off or asleep is passed over on its own flag, its object untouched.
     /// </summary>
     private static int Gather()
     {
         stamp++;
-        int n = 0;
-        for (int i = 0; i < sortedCount; i++)
-        {
-            var c = sorted[i]!;
-            if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
-        }
-        int kept = n;
+        Array.Fill(slotAtRank, -1, 0, gathered);
+        int n = 0, fresh = 0;
         for (int i = 0; i < All.Count; i++)
         {
             var c = All[i];
-            if (c.isLive && c.sweepStamp != stamp) n = Take(c, n);
+            if (!c.mayBeLive || !c.isLive) continue;
+            if (n == live.Length) Grow();
+            if (c.gatherStamp == stamp - 1) slotAtRank[lastRank[c.gatherSlot]] = n;
+            else newcomers[fresh++] = n;
+            c.gatherStamp = stamp;
+            c.gatherSlot = n;
+            Take(c, n++);
+        }
+        int kept = 0;
+        for (int r = 0; r < gathered; r++)
+        {
+            int slot = slotAtRank[r];
+            if (slot < 0) continue;
+            order[kept] = slot;
+            sortKeys[kept++] = boxes[slot].min.Z;
+        }
+        for (int i = 0; i < fresh; i++)
+        {
+            order[kept + i] = newcomers[i];
+            sortKeys[kept + i] = boxes[newcomers[i]].min.Z;
         }
         InsertionSort(0, kept);
-        if (n - kept > 1) Array.Sort(sortKeys, order, kept, n - kept);
-        if (kept > 0 && n > kept) Merge(kept, n);
-        if (sorted.Length < n) Array.Resize(ref sorted, live.Length);
-        for (int i = 0; i < n; i++) sorted[i] = live[order[i]];
-        for (int i = n; i < sortedCount; i++) sorted[i] = null;
-        sortedCount = n;
+        if (fresh > 1) Array.Sort(sortKeys, order, kept, fresh);
+        if (kept > 0 && fresh > 0) Merge(kept, n);
+        for (int i = 0; i < n; i++) rank[order[i]] = i;
+        (lastRank, rank) = (rank, lastRank);
+        gathered = n;
         return n;
     }
 
-    private static int Take(Collider c, int n)
+    private static void Take(Collider c, int n)
     {
-        c.sweepStamp = stamp;
-        if (n == live.Length) Grow();
-        live[n] = c;
+        live[n].collider = c;
         shapes[n] = c.WorldShape();
         boxes[n] = shapes[n].Bounds();
         layers[n] = c.layer;
         triggers[n] = c.isTrigger;
         owners[n] = c.gameObject.instanceId;
-        sortKeys[n] = boxes[n].min.Z;
-        order[n] = n;
-        return n + 1;
     }
 
     private static void InsertionSort(int from, int to)
@@ -257,6 +284,10 @@ public static class Physics
         Array.Resize(ref sortKeys, size);
         Array.Resize(ref order, size);
         Array.Resize(ref mergeKeys, size);
+        Array.Resize(ref lastRank, size);
+        Array.Resize(ref rank, size);
+        Array.Resize(ref slotAtRank, size);
+        Array.Resize(ref newcomers, size);
         Array.Resize(ref mergeOrder, size);
     }
 
@@ -334,8 +365,11 @@ public static class Physics
         // Trigger flag and owner come from the arrays: most pairs end here, their objects untouched.
         if (!(triggers[p] || triggers[q]) || owners[p] == owners[q]) return;
         CandidateCount++;
-        if (boxes[p].Intersects(boxes[q]) && ShapeData.Overlap(shapes[p], shapes[q]))
-            current[Key(live[p], live[q])] = new Pair(live[p], live[q]);
+        if (!boxes[p].Intersects(boxes[q]) || !ShapeData.Overlap(shapes[p], shapes[q])) return;
+        Collider a = live[p].collider, b = live[q].collider;
+        current[Key(a, b)] = new Pair(a, b);
+        a.pairStamp = stamp;
+        b.pairStamp = stamp;
     }
 
     private static long Key(Collider a, Collider b)

@@ -14,6 +14,8 @@ public abstract class Behaviour : Component
     /// <summary>Membership of the behaviour passes, three bits a pass (see BehaviourList).</summary>
     internal int passBits;
     private bool live;
+    /// <summary>Routines of this behaviour still in the coroutine lists, finished or not.</summary>
+    internal int listedCoroutines;
     internal BehaviourTraits traits = null!;
 
     public bool enabled

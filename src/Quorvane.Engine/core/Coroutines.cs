@@ -22,6 +22,7 @@ internal static class Coroutines
     public static Coroutine Start(Behaviour owner, IEnumerator routine)
     {
         var co = new Coroutine(owner, routine);
+        owner.listedCoroutines++;
         // Listed before its first step, so that a stop during that step (its owner switched off,
         // then perhaps on again) reaches it; a finished routine leaves the list at the next tick.
         if (walking) Added.Add(co); else Running.Add(co);
@@ -33,12 +34,17 @@ internal static class Coroutines
 
     public static void StopAll(Behaviour owner)
     {
+        // Pooled objects switch off by the thousand in a frame; most of them never ran a routine, and
+        // walking every routine for each of them would grow with the crowd squared.
+        if (owner.listedCoroutines <= 0) return;
         foreach (var co in Running) if (co.owner == owner) co.isFinished = true;
         foreach (var co in Added) if (co.owner == owner) co.isFinished = true;
     }
 
     public static void Reset()
     {
+        foreach (var co in Running) co.owner.listedCoroutines = 0;
+        foreach (var co in Added) co.owner.listedCoroutines = 0;
         Running.Clear();
         Added.Clear();
     }
@@ -58,10 +64,26 @@ internal static class Coroutines
             }
         }
         finally { walking = false; }
-        Running.RemoveAll(c => c.isFinished);
+        DropFinished();
         if (Added.Count == 0) return;
-        for (int i = 0; i < Added.Count; i++) if (!Added[i].isFinished) Running.Add(Added[i]);
+        for (int i = 0; i < Added.Count; i++)
+        {
+            if (!Added[i].isFinished) Running.Add(Added[i]);
+            else Added[i].owner.listedCoroutines--;
+        }
         Added.Clear();
+    }
+
+    private static void DropFinished()
+    {
+        int kept = 0;
+        for (int i = 0; i < Running.Count; i++)
+        {
+            var co = Running[i];
+            if (co.isFinished) co.owner.listedCoroutines--;
+            else Running[kept++] = co;
+        }
+        Running.RemoveRange(kept, Running.Count - kept);
     }
 
     private static bool Ready(Coroutine co)

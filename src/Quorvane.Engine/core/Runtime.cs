@@ -16,6 +16,8 @@ internal static class Runtime
     private static readonly List<GameObject> Constructed = new();
     private static readonly List<Component> ConstructedExtras = new();
     private static int constructionDepth;
+    // Counts every switch-off and destroy, so that an activation can tell whether anything went off under it.
+    private static int switchOffs;
     private static long creationCounter;
 
     public static Scene ActiveScene { get; private set; } = new("Untitled", -1);
@@ -120,13 +122,18 @@ internal static class Runtime
         if (constructionDepth > 0) return;
         if (!go.activeSelf) return;
         var list = go.ComponentList;
+        // A callback may switch the object or one above it off; only then is the parent chain walked
+        // again (a volley wakes thousands of parts, and nearly none of them switches anything off).
+        int seen = switchOffs;
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
             if (c.destroyed) continue;
             if (!c.awoken) WakeComponent(c);
             else if (c.SelfEnabled) c.RunEnable();
+            if (switchOffs == seen) continue;
             if (!go.activeInHierarchy) return;
+            seen = switchOffs;
         }
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++) Activate(t.GetChild(i).gameObject);
@@ -134,6 +141,7 @@ internal static class Runtime
 
     public static void Deactivate(GameObject go)
     {
+        switchOffs++;
         if (constructionDepth > 0 && !AnyAwoken(go)) return;
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++)
@@ -261,6 +269,7 @@ internal static class Runtime
     private static void DestroyObject(GameObject go, bool detach)
     {
         if (go.destroyed) return;
+        switchOffs++;
         bool active = go.activeInHierarchy;
         var t = go.transform;
         // An OnDestroy may add a part or a child to the object it is leaving; those go with it

@@ -20,6 +20,9 @@ public sealed class Transform : Component
     private Vector3 worldScale = Vector3.One;
     private bool dirty = true;
     private bool inverseValid;
+    // Set when every child was marked dirty and none has been made clean since: a child is made clean
+    // only through its own matrix, which reads this transform's and clears the flag.
+    private bool childrenDirty;
 
     /// <summary>Bumped on every change of this transform's world matrix; renderers use it to skip unchanged objects.</summary>
     public int version { get; private set; }
@@ -275,6 +278,7 @@ public sealed class Transform : Component
         {
             // The parent's matrix cleans the parent first, so its rotation and scale are current.
             var parentWorld = parentTransform.localToWorldMatrix;
+            parentTransform.childrenDirty = false;
             // Pools and groups at the origin are common parents: their product is the child itself.
             world = parentWorld.IsIdentity ? local : local * parentWorld;
             worldRot = Quaternion.Concatenate(localRot, parentTransform.worldRot);
@@ -312,10 +316,13 @@ public sealed class Transform : Component
     {
         version++;
         // Everything under a dirty transform is dirty already: a child is only made clean through its
-        // parent's matrix, which cleans the parent first.
+        // parent's matrix, which cleans the parent first. A bullet that moves every frame while nothing
+        // reads its parts (no renderer looks, headless) so never walks them again.
         if (dirty) return;
         dirty = true;
         inverseValid = false;
+        if (childrenDirty) return;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
+        childrenDirty = true;
     }
 }

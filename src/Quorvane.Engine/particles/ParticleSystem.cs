@@ -291,6 +291,28 @@ public sealed class ParticleSystem : Behaviour, ISwapRegistered
     internal Vector3 WorldPosition(in LiveParticle p, in Matrix4x4 localToWorld)
         => simulationSpace == ParticleSystemSimulationSpace.World ? p.position : Vector3.Transform(p.position, localToWorld);
 
+    /// <summary>
+    /// Grows the buffer to the most particles the settings keep alive at once (every burst of as many
+    /// cycles as a particle outlives, and the rate over a lifetime), so a pooled effect, made and
+    /// enabled once before play, never grows it while a level runs.
+    /// </summary>
+    private void Reserve()
+    {
+        int size = WorkingSize();
+        if (live.Length < size) Array.Resize(ref live, size);
+    }
+
+    internal int WorkingSize()
+    {
+        float life = MathF.Max(0f, MathF.Max(startLifetime.min, startLifetime.max));
+        float cycle = MathF.Max(duration, 0.0001f);
+        double burstCount = 0;
+        for (int i = 0; i < burstList.Length; i++) burstCount += Math.Max(0, burstList[i].count);
+        double cycles = loop ? Math.Ceiling(life / cycle) + 1 : 1;
+        double rated = Math.Ceiling(Math.Max(0f, rateOverTime) * (loop ? life : MathF.Min(life, cycle)));
+        return (int)Math.Clamp(burstCount * cycles + rated, 0, Math.Max(0, maxParticles));
+    }
+
     private bool CheckDestroyed(string operation)
     {
         if (!destroyed) return false;
@@ -300,6 +322,7 @@ public sealed class ParticleSystem : Behaviour, ISwapRegistered
 
     internal override void RunEnable()
     {
+        Reserve();
         ParticleSystems.Add(this);
         base.RunEnable();
         if (!playOnAwake) return;

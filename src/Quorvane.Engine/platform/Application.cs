@@ -42,7 +42,14 @@ public static class Application
 
     public static Func<NetworkReachability>? internetReachabilityProvider { get; set; }
 
-    public static void SetDataPath(string? path) => dataPath = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
+    public static void SetDataPath(string? path)
+    {
+        string? next = string.IsNullOrWhiteSpace(path) ? null : Path.GetFullPath(path);
+        if (next == dataPath) return;
+        dataPath = next;
+        // Preferences read from the old folder must not answer, or be written, for the new one.
+        Preferences.DataFolderChanged();
+    }
 
     public static void Quit() => quitAsked = true;
 

@@ -236,6 +236,17 @@ public static class Preferences
         }
     }
 
+    /// <summary>The data folder moved: what is pending goes to the file it was read from, and the next read loads the new folder's.</summary>
+    internal static void DataFolderChanged()
+    {
+        lock (Gate)
+        {
+            if (entries is null) return;
+            Save();
+            Forget();
+        }
+    }
+
     private static void Forget()
     {
         lock (Gate)

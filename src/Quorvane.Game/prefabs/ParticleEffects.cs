@@ -16,6 +16,11 @@ public static class ParticleEffects
 
     private static readonly string[] Names = { GATE_HIT, HIT, MONEY_PICKUP, MUZZLE_FLASH, DESTRUCTION, CONFETTI, BULLET_EXPLOSION };
 
+    // The sparks of hits, played by the volley: made before a level runs and bounded, since a crowd
+    // firing into a gate would otherwise keep hundreds of them alive, each an object of its own.
+    private const int GateHitInstances = 48;
+    private const int HitInstances = 24;
+
     public static void Register()
     {
         Template.Register(GATE_HIT, root => Sparks(root, 14, new Color(0.2f, 0.85f, 1f), new Color(0.75f, 0.97f, 1f), 2f, 4.5f, 0.3f));
@@ -32,7 +37,15 @@ public static class ParticleEffects
     {
         var list = new Particle[Names.Length];
         for (int i = 0; i < Names.Length; i++) list[i] = new Particle(Names[i], Template.Find(Names[i]));
+        Bound(list[0], GateHitInstances);
+        Bound(list[1], HitInstances);
         return list;
+    }
+
+    private static void Bound(Particle particle, int instances)
+    {
+        particle.warmCount = instances;
+        particle.maxCount = instances;
     }
 
     private static ParticleSystem Emitter(GameObject go, float duration)

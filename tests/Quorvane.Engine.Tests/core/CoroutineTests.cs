@@ -139,6 +139,24 @@ public class CoroutineTests
         Assert.Equal(0, EngineLoop.RunningCoroutines);
     }
 
+    // Owners keep a count of their listed routines so that switching one off skips the walk when it has none.
+    [Fact]
+    public void An_owner_whose_earlier_routines_ended_still_stops_the_one_it_runs_now()
+    {
+        using var host = new HeadlessHost();
+        var owner = Owner();
+        owner.StartCoroutine(Steps("a", null, 0));
+        owner.StartCoroutine(Steps("b", null, 1));
+        host.StepFrames(2);
+        owner.StartCoroutine(Steps("c", null, 5));
+        host.Step();
+        owner.enabled = false;
+        owner.enabled = true;
+        host.StepFrames(3);
+        Assert.Equal(["a-done", "b0", "b-done", "c0", "c1"], Array.FindAll(Trace.All, e => e != "Update"));
+        Assert.Equal(0, EngineLoop.RunningCoroutines);
+    }
+
     // A pooled object that puts itself back on its first step and is handed out again that frame.
     [Fact]
     public void A_routine_that_switches_its_owner_off_on_its_first_step_stays_stopped_when_the_owner_comes_back()

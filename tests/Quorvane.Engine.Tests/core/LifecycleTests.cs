@@ -247,6 +247,41 @@ public class LifecycleTests
         Assert.Equal(["c.OnDisable", "p.OnDisable", "p.OnEnable", "c.OnEnable"], Trace.All);
     }
 
+    /// <summary>Switches off the object it names when it is enabled, once.</summary>
+    private sealed class SwitchesOffOnEnable : Recorder
+    {
+        public GameObject? target;
+
+        protected override void OnEnable()
+        {
+            base.OnEnable();
+            target?.SetActive(false);
+            target = null;
+        }
+    }
+
+    // An activation re-reads the parent chain only after something switched off; these must still stop it.
+    [Theory]
+    [InlineData("itself")]
+    [InlineData("its parent")]
+    public void An_OnEnable_that_switches_off_its_object_or_a_parent_stops_the_waking_of_the_rest(string whom)
+    {
+        using var host = new HeadlessHost();
+        var parent = new GameObject("p");
+        var child = new GameObject("c", parent.transform);
+        var off = child.AddComponent<SwitchesOffOnEnable>();
+        child.AddComponent<Recorder>();
+        new GameObject("g", child.transform).AddComponent<Recorder>();
+        host.Step();
+        parent.SetActive(false);
+        Trace.Clear();
+
+        off.target = whom == "itself" ? child : parent;
+        parent.SetActive(true);
+        Assert.Equal(["c.OnEnable", "c.OnDisable"], Trace.All);
+        Assert.False(child.activeInHierarchy);
+    }
+
     private sealed class OffInAwake : Recorder
     {
         public bool deactivate;

@@ -58,6 +58,33 @@ public class TransformTests
         static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual} is not {expected}");
     }
 
+    // A parent that moves while only it is looked at skips its children the next time; a child looked
+    // at in between, or one that joined since, must still be told.
+    [Fact]
+    public void Children_looked_at_between_moves_of_a_parent_whose_other_children_nobody_reads_still_follow()
+    {
+        using var host = new HeadlessHost();
+        var root = new GameObject("root").transform;
+        var read = new GameObject("read").transform;
+        var unread = new GameObject("unread").transform;
+        read.SetParent(root, false);
+        unread.SetParent(root, false);
+        for (int i = 1; i <= 3; i++)
+        {
+            root.position = new Vector3(i, 0, 0);
+            Assert.Equal(i, root.position.X);
+            Assert.Equal(i, read.position.X);
+        }
+        var late = new GameObject("late").transform;
+        late.SetParent(root, false);
+        Assert.Equal(3, late.position.X);
+        root.position = new Vector3(9, 0, 0);
+        Assert.Equal(9, root.position.X);
+        Assert.Equal(9, late.position.X);
+        Assert.Equal(9, unread.position.X);
+        Assert.Equal(9, read.position.X);
+    }
+
     [Fact]
     public void Reparenting_keeps_the_world_pose_unless_asked_otherwise_and_refuses_a_loop()
     {

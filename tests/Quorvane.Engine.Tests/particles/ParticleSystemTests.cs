@@ -134,6 +134,41 @@ public class ParticleSystemTests
         Assert.Equal(0.5f, p.color.g, 3);
     }
 
+    [Theory]
+    [InlineData(false, 0f, 40)]
+    [InlineData(true, 0f, 80)]
+    [InlineData(true, 100f, 130)]
+    public void An_enabled_emitter_holds_its_working_size_so_its_plays_never_grow_the_buffer(bool loop, float rate, int expected)
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject("fx");
+        go.SetActive(false);
+        var system = go.AddComponent<ParticleSystem>();
+        system.bursts = new[] { new ParticleBurst(0f, 30), new ParticleBurst(0.1f, 10) };
+        system.startLifetime = new ParticleRange(0.2f, 0.5f);
+        system.duration = 0.5f;
+        system.loop = loop;
+        system.rateOverTime = rate;
+        system.playOnAwake = false;
+        go.SetActive(true);
+        var buffer = system.live;
+        Assert.Equal(expected, buffer.Length);
+
+        int most = 0;
+        for (int play = 0; play < 3; play++)
+        {
+            system.Play();
+            for (int frame = 0; frame < 40; frame++)
+            {
+                host.Step();
+                most = Math.Max(most, system.particleCount);
+            }
+            system.Stop();
+        }
+        Assert.Same(buffer, system.live);
+        Assert.True(most > 30, "the bursts were emitted");
+    }
+
     [Fact]
     public void A_warm_looping_emitter_allocates_nothing_per_frame()
     {

@@ -81,7 +81,11 @@ public class TriggerTests
         Assert.Equal(["enter b"], ra.Calls);
     }
 
-    public static TheoryData<string> SilentLeaves => new() { "disable collider", "deactivate object", "deactivate parent" };
+    public static TheoryData<string> SilentLeaves => new()
+    {
+        "disable collider", "deactivate object", "deactivate parent", "move under an inactive parent",
+        "disable collider and object, enable the object first",
+    };
 
     [Theory]
     [MemberData(nameof(SilentLeaves))]
@@ -94,11 +98,20 @@ public class TriggerTests
         var (_, rb) = Sphere("b", Vector3.Zero);
         host.Step(0.02f);
         var collider = a.GetComponent<Collider>()!;
+        var asleep = new GameObject("asleep");
+        asleep.SetActive(false);
         Action<bool> set = how switch
         {
             "disable collider" => on => collider.enabled = on,
             "deactivate object" => a.SetActive,
-            _ => parent.SetActive,
+            "deactivate parent" => parent.SetActive,
+            "move under an inactive parent" => on => a.transform.SetParent(on ? parent.transform : asleep.transform),
+            _ => on =>
+            {
+                if (on) a.SetActive(true);
+                collider.enabled = on;
+                if (!on) a.SetActive(false);
+            },
         };
 
         set(false);

@@ -32,6 +32,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_new_data_folder_reads_its_own_file_and_pending_values_stay_with_the_old_one()
+    {
+        string other = Directory.CreateTempSubdirectory("quorvane-prefs-other-").FullName;
+        try
+        {
+            Preferences.SetString("default_gun", "smg");
+            Application.SetDataPath(other);
+            Assert.Equal("default_gun", Preferences.GetString("default_gun", "default_gun"));
+            Preferences.SetInt("volume", 1);
+            Application.SetDataPath(dataDir);
+            Assert.Equal("smg", Preferences.GetString("default_gun", "default_gun"));
+            Assert.False(Preferences.HasKey("volume"));
+            Assert.True(File.Exists(Path.Combine(other, Preferences.FILE_NAME)));
+            Assert.Empty(logs.Lines);
+        }
+        finally
+        {
+            Directory.Delete(other, true);
+        }
+    }
+
+    [Fact]
     public void Values_are_seen_at_once_and_survive_a_relaunch_only_after_Save()
     {
         Preferences.SetInt("gun_owned_a", 1);

@@ -18,12 +18,14 @@ public sealed class AdDummyHandler : AdProviderHandler
         if (Monetization.VerboseLogging) Log.Info("[AdsManager]: Dummy Ads is trying to initialize!");
         if (adsSettings is not null && adsSettings.IsDummyEnabled && dummyController is null)
         {
-            dummyController = AdPlaceholderCanvas.Create(CANVAS_NAME, AdPlaceholderTexts.Dummy);
+            dummyController = CreateObject();
             dummyController.Init(adsSettings);
         }
         if (Monetization.VerboseLogging) Log.Info("[AdsManager]: Dummy Ads initialization complete");
         return Task.FromResult(true);
     }
+
+    private static AdDummyController CreateObject() => AdPlaceholderCanvas.Create(CANVAS_NAME, AdPlaceholderTexts.Dummy);
 
     public override void ShowBanner()
     {

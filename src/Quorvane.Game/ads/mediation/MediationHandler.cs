@@ -73,6 +73,7 @@ public sealed partial class MediationHandler : AdProviderHandler
         var container = adsSettings!.mediationContainer;
         if (adsSettings.bannerType == AdProvider.Mediation)
         {
+            // Not shown on load: the banner shows only through ShowBanner, which honours the forced-ad switch.
             bannerAd = sdk!.CreateBanner(container.androidBannerID, BannerSizeOf(container.bannerType), BannerPositionOf(container.bannerPosition), null, false, false);
             bannerAd.Loaded += () => AdsManager.CallEventInMainThread(OnBannerLoaded);
             bannerAd.Displayed += () => AdsManager.CallEventInMainThread(OnBannerDisplayed);

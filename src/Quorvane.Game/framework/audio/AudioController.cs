@@ -9,7 +9,14 @@ public static class AudioController
     public const string SAVE_KEY = "audio";
     public const string LISTENER_NAME = "[AUDIO LISTENER]";
 
+    /// <summary>
+    /// The most sources the pool grows to: past it a sound takes the source next in turn, cutting its
+    /// sound short, as a volley of hits would otherwise keep making sources for sounds nobody tells apart.
+    /// </summary>
+    public const int MAX_SOURCES = 32;
+
     private static readonly List<AudioSourceCase> audioSourcesPool = new();
+    private static int nextInTurn;
     private static AudioClips? audioClips;
     private static AudioListener? audioListener;
     private static AudioSave? save;
@@ -128,9 +135,21 @@ public static class AudioController
     {
         for (int i = 0; i < audioSourcesPool.Count; i++)
             if (!audioSourcesPool[i].IsPlaying) return audioSourcesPool[i];
+        if (audioSourcesPool.Count >= MAX_SOURCES)
+        {
+            if (nextInTurn >= audioSourcesPool.Count) nextInTurn = 0;
+            return audioSourcesPool[nextInTurn++];
+        }
         var grown = new AudioSourceCase();
         audioSourcesPool.Add(grown);
         return grown;
+    }
+
+    /// <summary>Grows the pool to this many sources (at most <see cref="MAX_SOURCES"/>) before a level runs.</summary>
+    public static void Reserve(int count)
+    {
+        int target = Math.Min(count, MAX_SOURCES);
+        while (audioSourcesPool.Count < target) audioSourcesPool.Add(new AudioSourceCase());
     }
 
     public static float GetVolume(AudioType audioType) => volumeDictionary.TryGetValue(audioType, out float v) ? v : 1f;
@@ -175,6 +194,7 @@ public static class AudioController
     public static void UnloadStatic()
     {
         audioSourcesPool.Clear();
+        nextInTurn = 0;
         audioListener = null;
         save = null;
         audioClips = null;

@@ -111,6 +111,7 @@ public sealed class MusicSource : Behaviour
 
     private void OnVolumeChanged(AudioType audioType, float volume)
     {
+        // The new channel volume keeps the track's own fade and level: a quiet or faded track must not jump loud.
         if (audioType == AudioType.Music) ApplyVolume();
     }
 

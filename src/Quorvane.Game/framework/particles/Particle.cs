@@ -5,6 +5,10 @@ public sealed class Particle
 {
     public string particleName = "";
     public Template? particlePrefab;
+    /// <summary>Instances made before a level runs, so its plays take them rather than making new ones.</summary>
+    public int warmCount;
+    /// <summary>At most this many instances (0: no bound); a play at the bound restarts the instance next in turn.</summary>
+    public int maxCount;
 
     private bool specialBehaviour;
     private Pool? particlePool;
@@ -46,8 +50,21 @@ public sealed class Particle
             return;
         }
         particlePool = new Pool(particlePrefab, "Particle_" + particleName);
+        if (maxCount > 0)
+        {
+            particlePool.CapSize = true;
+            particlePool.MaxSize = maxCount;
+        }
         specialBehaviour = particlePrefab.RootCarries<ParticleBehaviour>();
         isInitialized = particlePool.Inited;
+    }
+
+    /// <summary>Makes the instances a level may use at once, up front.</summary>
+    public void WarmUp()
+    {
+        if (!isInitialized) Init();
+        int count = maxCount > 0 ? Math.Min(warmCount, maxCount) : warmCount;
+        if (count > 0) particlePool?.CreatePoolObjects(count);
     }
 
     public ParticleCase? Play(float delay = 0f) => ParticlesController.PlayParticle(this, delay);

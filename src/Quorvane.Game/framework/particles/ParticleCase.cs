@@ -22,10 +22,36 @@ public sealed class ParticleCase
         }
         this.particleSystem = particleSystem;
         this.resetParent = resetParent;
-        IsForceStopped = false;
-        if (isDelayed) particleSystem.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
-        else particleSystem.Play();
         specialBehavior = particleSystem.GetComponent<ParticleBehaviour>();
+        Begin(isDelayed);
+    }
+
+    /// <summary>A case made ahead of its first play, free and touching nothing yet.</summary>
+    private ParticleCase(ParticleSystem particleSystem)
+    {
+        this.particleSystem = particleSystem;
+        specialBehavior = particleSystem.GetComponent<ParticleBehaviour>();
+    }
+
+    internal static ParticleCase Ahead(ParticleSystem particleSystem) => new(particleSystem);
+
+    /// <summary>True from a play until the controller has put the effect away; a case is played again only once it is free.</summary>
+    internal bool InUse { get; set; }
+
+    /// <summary>A fresh play of the same system on this case: no time bound, no listener, not stopped.</summary>
+    internal void Rearm(bool isDelayed)
+    {
+        disableTime = -1f;
+        Disabled = null;
+        Begin(isDelayed);
+    }
+
+    private void Begin(bool isDelayed)
+    {
+        IsForceStopped = false;
+        InUse = true;
+        if (isDelayed) particleSystem!.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
+        else particleSystem!.Play();
         specialBehavior?.OnParticleActivated();
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Quorvane;
 
@@ -14,6 +15,9 @@ public sealed class ParticlesController : Behaviour
     private static readonly List<ParticleCase> activeParticles = new();
     private static readonly List<TweenCase> delayedParticles = new();
     private static readonly List<ParticleSystem> handlelessParticles = new();
+    // A system of an object's own (an obstacle's burst, a gate's pick-up) is played on one case, again
+    // and again, once the last play has been put away.
+    private static readonly ConditionalWeakTable<ParticleSystem, ParticleCase> ownCases = new();
 
     static ParticlesController() => EngineServices.OnReset(() =>
     {
@@ -21,6 +25,7 @@ public sealed class ParticlesController : Behaviour
         activeParticles.Clear();
         delayedParticles.Clear();
         handlelessParticles.Clear();
+        ownCases.Clear();
     });
 
     public Particle[] particles = Array.Empty<Particle>();
@@ -95,7 +100,15 @@ public sealed class ParticlesController : Behaviour
             Log.Error("PlayParticle error: 'particleSystem' cannot be null. Please provide a valid ParticleSystem instance.");
             return null;
         }
-        return Activate(particleSystem, delay, false);
+        if (ownCases.TryGetValue(particleSystem, out var own) && !own.InUse)
+        {
+            particleSystem.gameObject.SetActive(true);
+            own.Rearm(delay > 0f);
+            return Track(own, particleSystem, delay);
+        }
+        var made = Activate(particleSystem, delay, false);
+        ownCases.AddOrUpdate(particleSystem, made);
+        return made;
     }
 
     /// <summary>
@@ -110,17 +123,36 @@ public sealed class ParticlesController : Behaviour
             return;
         }
         if (!particle.IsInitialized) particle.Init();
-        var system = particle.ParticlePool?.GetPooledObject()?.GetComponent<ParticleSystem>();
+        var pool = particle.ParticlePool;
+        var instance = pool?.GetPooledObject();
+        bool restarted = instance is null && particle.maxCount > 0;
+        // At its bound a hit effect restarts its instance next in turn, which is still in the list.
+        if (restarted) instance = pool!.TakeInTurn();
+        var system = instance?.GetComponent<ParticleSystem>();
         if (system is null)
         {
             Log.Error($"[Particles System]: Particle {particle.particleName} has no free instance to play!");
             return;
         }
+        if (restarted) system.Stop(true, ParticleSystemStopBehavior.StopEmittingAndClear);
         system.transform.position = position;
         system.gameObject.SetActive(true);
         system.Play();
         system.GetComponent<ParticleBehaviour>()?.OnParticleActivated();
-        handlelessParticles.Add(system);
+        if (!restarted || !handlelessParticles.Contains(system)) handlelessParticles.Add(system);
+    }
+
+    /// <summary>Makes the case an object's own effect will play on, while its level loads rather than at the first play.</summary>
+    public static void PrepareOwn(ParticleSystem? particleSystem)
+    {
+        if (particleSystem is null || !Exists(particleSystem) || ownCases.TryGetValue(particleSystem, out _)) return;
+        ownCases.Add(particleSystem, ParticleCase.Ahead(particleSystem));
+    }
+
+    /// <summary>Makes every registered effect's instances for a level up front.</summary>
+    public static void WarmUp()
+    {
+        foreach (var particle in registerParticles.Values) particle.WarmUp();
     }
 
     private static ParticleCase? PlayFromPool(Particle particle, float delay)
@@ -139,7 +171,11 @@ public sealed class ParticlesController : Behaviour
     private static ParticleCase Activate(ParticleSystem system, float delay, bool resetParent)
     {
         system.gameObject.SetActive(true);
-        var particleCase = new ParticleCase(system, delay > 0f, resetParent);
+        return Track(new ParticleCase(system, delay > 0f, resetParent), system, delay);
+    }
+
+    private static ParticleCase Track(ParticleCase particleCase, ParticleSystem system, float delay)
+    {
         if (delay <= 0f)
         {
             activeParticles.Add(particleCase);
@@ -154,6 +190,7 @@ public sealed class ParticlesController : Behaviour
             if (particleCase.IsForceStopped)
             {
                 particleCase.PutAway();
+                particleCase.InUse = false;
                 return;
             }
             system.Play();
@@ -189,12 +226,14 @@ public sealed class ParticlesController : Behaviour
                 // Stopped early or out of time: no callbacks, but the object still goes back to its pool.
                 particleCase.PutAway();
                 activeParticles.RemoveAt(i);
+                particleCase.InUse = false;
                 continue;
             }
             if (!particleCase.ParticleSystem!.IsAlive(true))
             {
-                particleCase.OnDisable();
                 activeParticles.RemoveAt(i);
+                particleCase.OnDisable();
+                particleCase.InUse = false;
             }
         }
     }

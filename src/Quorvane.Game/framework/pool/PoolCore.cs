@@ -13,6 +13,7 @@ public abstract class PoolCore<TItem> : IPool where TItem : EngineObject
     protected int maxSize = 10;
     protected List<TItem>? pooledObjects;
     protected bool inited;
+    private int nextInTurn;
 
     protected PoolCore() { }
 
@@ -95,6 +96,19 @@ public abstract class PoolCore<TItem> : IPool where TItem : EngineObject
     {
         var item = TakeFree();
         return item is null ? null : ObjectOf(item);
+    }
+
+    /// <summary>
+    /// For a capped pool that is full: the next live instance in turn, in creation order, left as it
+    /// is (active) for the caller to restart; none when the pool holds nothing alive.
+    /// </summary>
+    public GameObject? TakeInTurn()
+    {
+        if (pooledObjects is null) return null;
+        PruneDestroyed();
+        if (pooledObjects.Count == 0) return null;
+        if (nextInTurn >= pooledObjects.Count) nextInTurn = 0;
+        return ObjectOf(pooledObjects[nextInTurn++]);
     }
 
     public void CreatePoolObjects(int count)

@@ -134,11 +134,12 @@ public sealed class TweensHolder
         killingTweens.Clear();
     }
 
-    // A tween killed before its start, or already removed, holds no slot here: nothing to free.
+    // A tween killed before its start, or already removed, holds no slot here: nothing to free; nor
+    // does one started again since its kill, which keeps its slot.
     private void RemoveActiveTween(TweenCase tween)
     {
         int slot = tween.ActiveID;
-        if (slot < 0 || slot >= tweens.Length || !ReferenceEquals(tweens[slot], tween)) return;
+        if (!tween.IsKilling || slot < 0 || slot >= tweens.Length || !ReferenceEquals(tweens[slot], tween)) return;
         tween.ActiveID = -1;
         requiresActiveReorganization = true;
         if (reorganizeFromID == -1 || reorganizeFromID > slot) reorganizeFromID = slot;

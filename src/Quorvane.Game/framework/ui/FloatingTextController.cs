@@ -56,6 +56,12 @@ public sealed class FloatingTextController : Behaviour
         owner = null;
     }
 
+    /// <summary>Makes this many texts of the kind up front; a kind never set up is left alone.</summary>
+    public static void Reserve(string kind, int count)
+    {
+        if (Kinds.TryGetValue(KeyHash.Of(kind), out var pool)) pool.CreatePoolObjects(count);
+    }
+
     /// <summary>Shows a text of the kind at a point; null (with an error line) for a kind that was never set up.</summary>
     public static FloatingTextBehavior? SpawnFloatingText(string kind, string text, Vector3 position, Quaternion rotation, float scaleMultiplier, Color color)
     {

@@ -41,17 +41,34 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
     public float Damage { get; private set; }
 
     private GunBehavior? gunBehavior;
-    private Coroutine? shootingCoroutine;
-    private WaitForSeconds? shotInterval;
+    // The wait between shots, on two timers that hand over to each other: each completion fires and
+    // starts the other, so shooting in every level the pooled enemy serves makes no routine or wait.
+    private readonly ReplayableTween shotWaitA;
+    private readonly ReplayableTween shotWaitB;
+    private bool shooting;
+    private float shotSeconds;
     private TweenCase? disablingCase;
     private bool isDead;
     private readonly DamageTextMerger damageText = new();
-    private readonly SimpleCallback clear;
+    // The slide back after death: one tween, replayed by each life of the pooled enemy.
+    private readonly ReplayableTween deathSlide;
+    private Vector3 slideFrom;
 
-    public EnemyBehavior() => clear = Clear;
+    public EnemyBehavior()
+    {
+        deathSlide = new ReplayableTween(DeathSlideDuration, Slide, EndSlide, () => EngineObject.Exists(this));
+        deathSlide.SetEasing(Ease.Type.QuintOut);
+        Func<bool> live = () => EngineObject.Exists(this) && isActiveAndEnabled;
+        shotWaitA = ReplayableTween.Timer(AfterWaitA, live);
+        shotWaitB = ReplayableTween.Timer(AfterWaitB, live);
+    }
+
+    private void AfterWaitA() => FireAndWait(shotWaitB);
+
+    private void AfterWaitB() => FireAndWait(shotWaitA);
 
     public GunBehavior? GunBehavior => gunBehavior;
-    public bool IsShooting => shootingCoroutine is { isFinished: false };
+    public bool IsShooting => shooting && (shotWaitA.IsActive || shotWaitB.IsActive);
     public bool IsDead => isDead;
     public float CurrentHealth => Health?.CurrentHealth ?? 0f;
     public FloatingTextBehavior? FloatingText => damageText.Text;
@@ -154,29 +171,31 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         if (IsShooting || !isActiveAndEnabled) return;
         float rate = LevelData?.fireRate ?? 0f;
         // A rate of 0 fires the first shot and then waits for ever, as content that sets no rate means.
-        float interval = rate > 0f ? 1f / rate : float.PositiveInfinity;
-        if (shotInterval is null || shotInterval.seconds != interval) shotInterval = new WaitForSeconds(interval);
-        shootingCoroutine = StartCoroutine(Shooting(shotInterval));
+        shotSeconds = rate > 0f ? 1f / rate : float.PositiveInfinity;
+        shooting = true;
+        shotWaitA.KillActive();
+        shotWaitB.KillActive();
+        FireAndWait(shotWaitA);
     }
 
     public void StopShooting()
     {
         if (!EngineObject.Exists(this)) return;
-        if (shootingCoroutine is not null) StopCoroutine(shootingCoroutine);
-        shootingCoroutine = null;
+        shooting = false;
+        shotWaitA.KillActive();
+        shotWaitB.KillActive();
     }
 
-    private IEnumerator Shooting(WaitForSeconds wait)
+    /// <summary>One shot (none while the run is stopped, though the rhythm goes on), then the wait for the next.</summary>
+    private void FireAndWait(ReplayableTween wait)
     {
-        while (true)
+        if (!shooting) return;
+        if (CrowdLinks.IsGameplayActive)
         {
-            if (CrowdLinks.IsGameplayActive)
-            {
-                characterGraphicsBehavior?.PlayShootingImpactAnimation();
-                Shoot();
-            }
-            yield return wait;
+            characterGraphicsBehavior?.PlayShootingImpactAnimation();
+            Shoot();
         }
+        wait.Play(shotSeconds);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -202,9 +221,11 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
             return;
         }
         characterGraphicsBehavior?.DoRedOverlayColor();
-        damageText.Show(damage, transform.position + TextOffset, TextColor);
+        FloatDamageText(damage);
         characterGraphicsBehavior?.PlayShootingImpactAnimation();
     }
+
+    private void FloatDamageText(float damage) => damageText.Show(damage, transform.position + TextOffset, TextColor);
 
     private void Die()
     {
@@ -216,11 +237,19 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
         characterGraphicsBehavior?.PlayDyingAnimation();
         characterGraphicsBehavior?.DoDeathOverlayColor();
         disablingCase.KillActive();
-        disablingCase = transform.DOMove(transform.position + new Vector3(0f, 0f, DeathSlideDistance), DeathSlideDuration)
-            .SetEasing(Ease.Type.QuintOut).OnComplete(clear);
+        slideFrom = transform.position;
+        disablingCase = deathSlide.StartTween();
         if (enemyCollider is not null) enemyCollider.enabled = false;
         PlayScream();
         Haptic.Play(Haptic.HAPTIC_LIGHT);
+    }
+
+    private void Slide(float t) => transform.position = slideFrom + new Vector3(0f, 0f, DeathSlideDistance * t);
+
+    private void EndSlide()
+    {
+        Slide(1f);
+        Clear();
     }
 
     private static void PlayScream()
@@ -234,6 +263,8 @@ public sealed class EnemyBehavior : OppositeMover, ITargetable, IEnemyContact, I
 
     public void Clear()
     {
+        // A pooled enemy's next life must not be slid and cleared by the last one's death.
+        disablingCase.KillActive();
         RemoveMover();
         StopShooting();
         damageText.Forget();

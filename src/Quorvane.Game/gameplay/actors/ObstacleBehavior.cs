@@ -38,7 +38,10 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
     private float desiredRotationSpeed;
     private TweenCase? bounceCase;
     private TweenCase? overlayCase;
-    private TweenCaseCollection? dropTweenCollection;
+    // The drops of the last break, with the throw of each, so the level's clear stops only those still ours.
+    // Each pooled drop owns its delayed pick-up, so a break needs no tween group of its own and allocates nothing.
+    private readonly List<(BaseDropBehaviour Drop, int Serial)> thrownDrops = new();
+    private readonly DropData dropRecord = new();
     private ParticleCase? particleCase;
 
     private readonly ObstacleHitLook look;
@@ -91,6 +94,9 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
             return;
         }
         LevelData = obstacle;
+        // Room for the drops of its break, and the case of its burst, now, while the level loads.
+        if (thrownDrops.Capacity < obstacle.dropItemsCount) thrownDrops.Capacity = obstacle.dropItemsCount;
+        ParticlesController.PrepareOwn(destructionParticle);
         transform.position = obstacle.position;
         Health = obstacle.health;
         // A pooled obstacle comes back whole, whatever its last life ended in.
@@ -111,8 +117,7 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
         if (Health <= 0f) return;
         Health -= damage;
         AudioController.PlaySound(AudioController.AudioClips.objectHit);
-        if (Health > 0f) ShowHit(hitPoint);
-        else Break(character);
+        if (Health > 0f) ShowHit(hitPoint); else Break(character);
     }
 
     private void ShowHit(Vector3 hitPoint)
@@ -146,18 +151,19 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
     private void ThrowDrops(CharacterBehavior? character)
     {
         var data = LevelData;
+        thrownDrops.Clear();
         if (data is null || data.dropType == DropableItemType.None) return;
-        dropTweenCollection = Tween.BeginTweenCaseCollection();
+        dropRecord.dropType = data.dropType;
+        dropRecord.currencyType = data.dropCurrencyType;
+        dropRecord.amount = (int)data.dropItemValue;
         var position = transform.position;
         for (int i = 0; i < data.dropItemsCount; i++)
         {
-            var dropData = new DropData(data.dropType, data.dropCurrencyType, (int)data.dropItemValue);
-            var drop = Drop.DropItem(dropData, position, Vector3.Zero, dropFallingStyle, -1f, false);
-            if (drop is null || character is null) continue;
-            var item = drop.GetComponent<IDropableItem>();
-            if (item is not null) Tween.DelayedCall(autoPickUpDelay, new AutoPickUp(item, character).Pick);
+            var drop = Drop.DropItem(dropRecord, position, Vector3.Zero, dropFallingStyle, -1f, false);
+            if (drop?.GetComponent<BaseDropBehaviour>() is not { } item) continue;
+            thrownDrops.Add((item, item.ThrowSerial));
+            if (character is not null) item.PickAfter(autoPickUpDelay, character);
         }
-        Tween.EndTweenCaseCollection();
     }
 
     private void OnDestructionParticleEnded()
@@ -179,11 +185,7 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
         clearing = true;
         overlayCase.KillActive();
         bounceCase.KillActive();
-        if (killDrops)
-        {
-            dropTweenCollection.KillActive();
-            dropTweenCollection = null;
-        }
+        if (killDrops) StopThrownDrops();
         if (EngineObject.Exists(this))
         {
             gameObject.SetActive(false);
@@ -197,33 +199,21 @@ public sealed class ObstacleBehavior : OppositeMover, ITargetable, ILevelInitabl
         clearing = false;
     }
 
+    private void StopThrownDrops()
+    {
+        for (int i = 0; i < thrownDrops.Count; i++)
+        {
+            var (drop, serial) = thrownDrops[i];
+            if (EngineObject.Exists(drop) && drop.ThrowSerial == serial) drop.StopFlight();
+        }
+        thrownDrops.Clear();
+    }
+
     protected override void OnDestroy() => RemoveMover();
 
     private void RefreshText()
     {
         if (healthText is null) return;
         healthText.text = HealthLabel.Of(Health);
-    }
-
-    /// <summary>One thrown drop that the smashing character collects after a short wait.</summary>
-    private sealed class AutoPickUp(IDropableItem item, CharacterBehavior character)
-    {
-        public void Pick()
-        {
-            // The smashing character may have died meanwhile: the crowd's first live character collects instead.
-            var picker = EngineObject.Exists(character) && !character.IsDead ? character : FirstLiveCharacter();
-            if (picker is null) return;
-            item.Pick(picker, true);
-        }
-
-        private static CharacterBehavior? FirstLiveCharacter()
-        {
-            var crowd = PlayerBehavior.Instance;
-            if (crowd is null) return null;
-            var characters = crowd.Characters;
-            for (int i = 0; i < characters.Count; i++)
-                if (EngineObject.Exists(characters[i]) && !characters[i].IsDead) return characters[i];
-            return null;
-        }
     }
 }

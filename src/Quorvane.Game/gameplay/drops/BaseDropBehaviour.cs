@@ -11,14 +11,22 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
 
     public bool IsRewarded { get; set; }
     protected bool isPicked;
-    protected DropData dropData = new();
+    /// <summary>The drop's own record: a throw copies what it is given, so a thrower may reuse its record.</summary>
+    protected readonly DropData dropData = new();
     protected float availableToPickDelay;
     protected float autoPickDelay;
 
-    private readonly SimpleCallback itemDisable;
-    private bool subscribed;
+    private bool onRoad;
+    private readonly ReplayableTween autoPick;
+    private CharacterBehavior? autoPicker;
 
-    protected BaseDropBehaviour() => itemDisable = ItemDisable;
+    protected BaseDropBehaviour()
+    {
+        autoPick = ReplayableTween.Timer(AutoPick, () => EngineObject.Exists(this));
+    }
+
+    /// <summary>Counts the throws of this pooled object, so a thrower can tell its drop from a later throw of the same object.</summary>
+    public int ThrowSerial { get; private set; }
 
     public bool IsPicked => isPicked;
     public GameObject Object => gameObject;
@@ -30,20 +38,56 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
 
     public virtual void Initialise(DropData dropData, float availableToPickDelay, bool ignoreCollector)
     {
-        this.dropData = dropData;
+        this.dropData.dropType = dropData.dropType;
+        this.dropData.currencyType = dropData.currencyType;
+        this.dropData.amount = dropData.amount;
+        ThrowSerial++;
         this.availableToPickDelay = availableToPickDelay;
         isPicked = false;
-        if (!subscribed)
-        {
-            PlayerBehavior.SubscribeToOnCleared(itemDisable);
-            subscribed = true;
-        }
+        onRoad = DropsOnRoad.Add(this);
         RegisterMovement();
     }
 
     public abstract void Pick(CharacterBehavior character, bool moveToPlayer);
     public abstract void Drop();
     public abstract void Throw(Vector3 position, AnimationCurve horizontal, AnimationCurve vertical, float time);
+
+    /// <summary>
+    /// Has the character collect it after the delay (at once for none); should it have died by then,
+    /// the crowd's first live character collects instead, and with none left it stays where it lies.
+    /// </summary>
+    public void PickAfter(float delay, CharacterBehavior character)
+    {
+        autoPicker = character;
+        if (delay <= 0f) AutoPick();
+        else autoPick.Play(delay);
+    }
+
+    private void AutoPick()
+    {
+        var character = autoPicker;
+        autoPicker = null;
+        var picker = character is not null && EngineObject.Exists(character) && !character.IsDead ? character : FirstLiveCharacter();
+        if (picker is null) return;
+        Pick(picker, true);
+    }
+
+    private static CharacterBehavior? FirstLiveCharacter()
+    {
+        var crowd = PlayerBehavior.Instance;
+        if (crowd is null) return null;
+        var characters = crowd.Characters;
+        for (int i = 0; i < characters.Count; i++)
+            if (EngineObject.Exists(characters[i]) && !characters[i].IsDead) return characters[i];
+        return null;
+    }
+
+    /// <summary>Stops it where it is: its flight and a pending collection are dropped (the level is going).</summary>
+    public virtual void StopFlight()
+    {
+        autoPick.KillActive();
+        autoPicker = null;
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -72,13 +116,18 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
         }
     }
 
+    /// <summary>The crowd's clear at the level's end.</summary>
+    internal void TakeOffRoad() => ItemDisable();
+
     /// <summary>Off the road: no longer told of the crowd's clear, hidden, and no longer moved.</summary>
     protected virtual void ItemDisable()
     {
-        if (subscribed)
+        autoPick.KillActive();
+        autoPicker = null;
+        if (onRoad)
         {
-            PlayerBehavior.UnsubscribeFromOnCleared(itemDisable);
-            subscribed = false;
+            DropsOnRoad.Remove(this);
+            onRoad = false;
         }
         if (EngineObject.Exists(this)) gameObject.SetActive(false);
         RemoveMover();
@@ -86,8 +135,8 @@ public abstract class BaseDropBehaviour : OppositeMover, IDropableItem
 
     protected override void OnDestroy()
     {
-        if (subscribed) PlayerBehavior.UnsubscribeFromOnCleared(itemDisable);
-        subscribed = false;
+        if (onRoad) DropsOnRoad.Remove(this);
+        onRoad = false;
         RemoveMover();
     }
 }

@@ -9,10 +9,19 @@ public sealed class CurrencyDropItem : IDropItem
 
     public void Initialise() => currencies = CurrencyController.Currencies;
 
-    /// <summary>The currency pools outlive a level: their thrown objects only go back to them.</summary>
+    /// <summary>
+    /// The currency pools outlive the game scene, but their objects live in it and go with it: the
+    /// pool lets them go now, so the next scene makes its own rather than finding them destroyed.
+    /// </summary>
     public void Unload()
     {
-        for (int i = 0; i < currencies.Length; i++) currencies[i].Data.DropPool?.ReturnToPoolEverything();
+        for (int i = 0; i < currencies.Length; i++) currencies[i].Data.DropPool?.Clear();
+    }
+
+    public void Reserve(CurrencyType currency, int count)
+    {
+        for (int i = 0; i < currencies.Length; i++)
+            if (currencies[i].CurrencyType == currency) currencies[i].Data.DropPool?.CreatePoolObjects(count);
     }
 
     public GameObject? GetDropObject(DropData dropData)

@@ -28,5 +28,7 @@ public sealed class CustomDropItem : IDropItem
         pool = null;
     }
 
+    public void Reserve(CurrencyType currency, int count) => pool?.CreatePoolObjects(count);
+
     public GameObject? GetDropObject(DropData dropData) => pool?.GetPooledObject();
 }

@@ -47,6 +47,13 @@ public static class Drop
         dropItems.Clear();
     }
 
+    /// <summary>Makes the pick-up objects of a kind up front; a kind that is not registered is left alone.</summary>
+    public static void Reserve(DropableItemType type, CurrencyType currency, int count)
+    {
+        for (int i = 0; i < dropItems.Count; i++)
+            if (dropItems[i].DropItemType == type) dropItems[i].Reserve(currency, count);
+    }
+
     public static IDropItem? GetDropItem(DropableItemType type)
     {
         for (int i = 0; i < dropItems.Count; i++)

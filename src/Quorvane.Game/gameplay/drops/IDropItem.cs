@@ -6,5 +6,7 @@ public interface IDropItem
     DropableItemType DropItemType { get; }
     void Initialise();
     void Unload();
+    /// <summary>Makes this many pick-up objects for the currency (where it counts) up front.</summary>
+    void Reserve(CurrencyType currency, int count);
     GameObject? GetDropObject(DropData dropData);
 }

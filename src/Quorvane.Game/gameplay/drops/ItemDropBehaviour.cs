@@ -19,15 +19,23 @@ public class ItemDropBehaviour : BaseDropBehaviour
     private CharacterBehavior? picker;
     private readonly CurveEasing horizontalEasing = new();
     private readonly CurveEasing verticalEasing = new();
-    private readonly SimpleCallback landed;
-    private readonly SimpleCallback becomePickable;
-    private readonly SimpleCallback arrived;
+    // The flight, the wait before it can be taken and the move into the picker's hands: one tween
+    // each, replayed by every throw of the pooled drop.
+    private readonly ReplayableTween flightXZ;
+    private readonly ReplayableTween flightY;
+    private readonly ReplayableTween pickableTimer;
+    private readonly ReplayableTween pickMove;
+    private Vector3 moveFrom;
+    private Vector3 moveTo;
 
     public ItemDropBehaviour()
     {
-        landed = OnLanded;
-        becomePickable = EnableTrigger;
-        arrived = OnArrived;
+        Func<bool> alive = IsAlive;
+        flightXZ = new ReplayableTween(0f, FlyXZ, LandXZ, alive);
+        flightY = new ReplayableTween(0f, FlyY, LandY, alive);
+        pickableTimer = ReplayableTween.Timer(EnableTrigger, alive);
+        pickMove = new ReplayableTween(PICK_MOVE_TIME, MoveToPicker, OnArrived, alive);
+        pickMove.SetEasing(Ease.Type.SineIn);
     }
 
     /// <summary>True once a character can take it.</summary>
@@ -50,14 +58,49 @@ public class ItemDropBehaviour : BaseDropBehaviour
             animator.Advance(0f);
             animator.enabled = true;
         }
-        throwTweenCases[0] = this.DOMoveXZ(position.X, position.Z, time).SetCustomEasing(horizontalEasing.Of(horizontal));
-        throwTweenCases[1] = this.DOMoveY(position.Y, time).SetCustomEasing(verticalEasing.Of(vertical)).OnComplete(landed);
+        moveFrom = transform.position;
+        moveTo = position;
+        flightXZ.SetCustomEasing(horizontalEasing.Of(horizontal));
+        flightY.SetCustomEasing(verticalEasing.Of(vertical));
+        throwTweenCases[0] = flightXZ.Play(time);
+        throwTweenCases[1] = flightY.Play(time);
+    }
+
+    private bool IsAlive() => EngineObject.Exists(this);
+
+    private void FlyXZ(float t)
+    {
+        var p = transform.position;
+        p.X = moveFrom.X + (moveTo.X - moveFrom.X) * t;
+        p.Z = moveFrom.Z + (moveTo.Z - moveFrom.Z) * t;
+        transform.position = p;
+    }
+
+    private void LandXZ() => FlyXZ(1f);
+
+    private void FlyY(float t)
+    {
+        var p = transform.position;
+        p.Y = moveFrom.Y + (moveTo.Y - moveFrom.Y) * t;
+        transform.position = p;
+    }
+
+    private void LandY()
+    {
+        FlyY(1f);
+        OnLanded();
     }
 
     private void OnLanded()
     {
         trailObject?.SetActive(true);
-        pickableDelay = Tween.DelayedCall(availableToPickDelay, becomePickable);
+        if (availableToPickDelay <= 0f)
+        {
+            pickableDelay = null;
+            EnableTrigger();
+            return;
+        }
+        pickableDelay = pickableTimer.Play(availableToPickDelay);
     }
 
     private void EnableTrigger()
@@ -86,16 +129,27 @@ public class ItemDropBehaviour : BaseDropBehaviour
             return;
         }
         // Where the character stands now: it may be destroyed while the drop is on its way.
-        var target = character.transform.position;
-        target.Y = PICK_HEIGHT;
-        pickCase = this.DOMove(target, PICK_MOVE_TIME).SetEasing(Ease.Type.SineIn).OnComplete(arrived);
+        moveFrom = transform.position;
+        moveTo = character.transform.position;
+        moveTo.Y = PICK_HEIGHT;
+        pickCase = pickMove.StartTween();
     }
+
+    private void MoveToPicker(float t) => transform.position = moveFrom + (moveTo - moveFrom) * t;
 
     private void OnArrived()
     {
+        transform.position = moveTo;
         var by = picker;
         picker = null;
         CompletePick(by);
+    }
+
+    public override void StopFlight()
+    {
+        base.StopFlight();
+        throwTweenCases.KillActive();
+        pickableDelay.KillActive();
     }
 
     protected override void ItemDisable()
@@ -107,18 +161,24 @@ public class ItemDropBehaviour : BaseDropBehaviour
         base.ItemDisable();
     }
 
-    /// <summary>A curve's easing, kept while the drop is thrown by the same curve, as every drop of one style is.</summary>
+    /// <summary>A curve's easing, made once for every drop thrown by that curve, as every drop of one style is.</summary>
     private sealed class CurveEasing
     {
+        private static readonly Dictionary<AnimationCurve, Ease.IEasingFunction> Made = new(ReferenceEqualityComparer.Instance);
+
+        static CurveEasing() => EngineServices.OnReset(Made.Clear);
+
         private AnimationCurve? curve;
         private Ease.IEasingFunction? easing;
 
         public Ease.IEasingFunction Of(AnimationCurve next)
         {
-            if (easing is null || !ReferenceEquals(curve, next))
+            if (easing is not null && ReferenceEquals(curve, next)) return easing;
+            curve = next;
+            if (!Made.TryGetValue(next, out easing))
             {
-                curve = next;
                 easing = new AnimationCurveEasingFunction(next);
+                Made[next] = easing;
             }
             return easing;
         }

@@ -96,6 +96,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         }
         movementManager?.Init(level.movementMode, road, level.name);
         levelSpawner.SpawnLevel(level);
+        LevelWarmup.Run(level);
         skyboxRandomizer?.GetRandomSkybox();
         playerBehavior?.SetInitialPosition(level.playerSpawnPositionZ);
         ApplyCamera(CameraFor(level));
@@ -138,6 +139,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         var camera = database.GetCameraData(level.cameraDataId);
         if (camera is not null) return camera;
         Log.Error("There are no Camera Data with '" + level.cameraDataId + "' id in the database!");
+        // A level with a wrong camera id still plays, framed by the default camera, rather than failing its load.
         return database.GetCameraData(database.defaultCameraDataId) ?? new CameraData { id = database.defaultCameraDataId };
     }
 

@@ -22,6 +22,7 @@ public abstract class BoosterBehavior : LevelObject, IPickableGameplayElement
 
     private TweenCase? floatTweenCase;
     private TweenCase? shrinkCase;
+    private readonly PickupShrink shrink = new();
     private ParticleCase? particleCase;
     private Vector3 flightStart;
     private CharacterBehavior? flightTarget;
@@ -58,6 +59,7 @@ public abstract class BoosterBehavior : LevelObject, IPickableGameplayElement
         BoosterData = booster;
         base.Init(booster);
         Init();
+        ParticlesController.PrepareOwn(pickUpParticle);
         IsInited = true;
         if (EngineObject.Exists(visuals)) visuals!.localScale = Vector3.One;
         CanBePickedUp = true;
@@ -140,7 +142,7 @@ public abstract class BoosterBehavior : LevelObject, IPickableGameplayElement
         if (boosterCollider is not null) boosterCollider.enabled = false;
         Apply(player);
         particleCase = PickupEffects.PlayPickUp(pickUpParticle, clear);
-        if (EngineObject.Exists(visuals)) shrinkCase = PickupEffects.Shrink(visuals!, clear);
+        if (EngineObject.Exists(visuals)) shrinkCase = shrink.Play(visuals!, clear);
         else Clear();
         PickupEffects.PlaySound(IsBuff());
     }

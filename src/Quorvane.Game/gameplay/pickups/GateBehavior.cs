@@ -2,7 +2,8 @@ namespace Quorvane;
 
 /// <summary>
 /// A gate across part of the road. The crowd runs through it once: it applies its effect, tells its
-/// row, and shrinks away. Crowd bullets hit it with a spark, a sound and a bounce.
+/// row, and shrinks away. A gate its row closed, or one the crowd ran past, sinks into the road. Crowd
+/// bullets hit it with a spark, a sound and a bounce.
 /// </summary>
 public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 {
@@ -10,6 +11,9 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     private const string WRONG_DATA = "You are trying to init GateBehavior with the wrong data!";
     private const float BOUNCE_SCALE = 1.1f;
     private const float BOUNCE_DURATION = 0.15f;
+    private const float SINK_DURATION = 0.35f;
+    // Behind the crowd's centre by this much, a gate nobody took has been passed.
+    private const float PASSED_BY = 1.5f;
 
     public GateLevelData? Data { get; private set; }
     public Collider? gateCollider;
@@ -17,14 +21,30 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     public Transform? gateVisuals;
     public Transform? bouncableVisuals;
     public bool IsInited { get; private set; }
-    public bool CanBePickedUp { get; set; }
     private TweenCase? bounceCase;
+    private bool canBePickedUp;
+
+    public bool CanBePickedUp
+    {
+        get => canBePickedUp;
+        set
+        {
+            canBePickedUp = value;
+            // Left standing once its row is decided, the gate would sweep past the camera huge as the
+            // crowd runs on; it sinks out of the way instead.
+            if (!value && IsInited && !IsShrinking) Sink();
+        }
+    }
 
     public event IPickableGameplayElement.PickedUp? OnPickedUp;
 
     private TweenCase? shrinkCase;
+    private readonly PickupShrink shrink = new();
     private ParticleCase? particleCase;
     private ReplayableTween? bounce;
+    private ReplayableTween? sink;
+    private TweenCase? sinkCase;
+    private bool sunk;
     private readonly SimpleCallback clear;
 
     public GateBehavior() => clear = Clear;
@@ -33,6 +53,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     public float PosZ => Data?.position.Z ?? transform.position.Z;
     public bool IsBouncing => bounceCase.ExistsAndActive();
     public bool IsShrinking => shrinkCase.ExistsAndActive();
+    public bool IsSinking => sinkCase.ExistsAndActive();
 
     public override void Init(AbstractLevelData data)
     {
@@ -44,8 +65,10 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
         }
         Data = gate;
         base.Init(gate);
-        // A pooled gate may come back from a shrink or a bounce that a level clear cut short.
+        // A pooled gate may come back from a shrink, a sink or a bounce that a level clear cut short.
+        KillSink();
         ResetVisuals();
+        ParticlesController.PrepareOwn(gatePickUpParticle);
         IsInited = true;
         CanBePickedUp = true;
     }
@@ -67,7 +90,8 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
             return;
         }
         PlayParticle();
-        shrinkCase = PickupEffects.Shrink(gateVisuals!, clear);
+        KillSink();
+        shrinkCase = shrink.Play(gateVisuals!, clear);
         if (gateCollider is not null) gateCollider.enabled = false;
     }
 
@@ -91,6 +115,44 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private bool HasBouncableVisuals() => EngineObject.Exists(bouncableVisuals);
 
+    private bool HasVisuals() => EngineObject.Exists(gateVisuals);
+
+    protected override void Update()
+    {
+        if (sunk || !IsInited || IsShrinking) return;
+        var crowd = PlayerBehavior.Instance;
+        if (crowd is not null && transform.position.Z < crowd.transform.position.Z - PASSED_BY) Sink();
+    }
+
+    /// <summary>Shrinks the posts and panel into the road; the gate stays where it is, with its collider.</summary>
+    private void Sink()
+    {
+        if (sunk || !HasVisuals()) return;
+        sunk = true;
+        // One tween per gate, replayed in every level its pooled object serves.
+        if (sink is null)
+        {
+            sink = new ReplayableTween(SINK_DURATION, ScaleSink, HideVisuals, HasVisuals);
+            sink.SetEasing(Ease.Type.QuadIn);
+        }
+        sinkCase = sink.StartTween();
+    }
+
+    private void ScaleSink(float t) => gateVisuals!.localScale = new Vector3(1f - t);
+
+    // Sunk, the gate draws nothing for the rest of the level.
+    private void HideVisuals()
+    {
+        if (HasVisuals()) gateVisuals!.gameObject.SetActive(false);
+    }
+
+    private void KillSink()
+    {
+        sunk = false;
+        sinkCase.KillActive();
+        sinkCase = null;
+    }
+
     private void ScaleBounce(float t) => bouncableVisuals!.localScale = new Vector3(1f + (BOUNCE_SCALE - 1f) * t);
 
     public override void Clear()
@@ -101,6 +163,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
         shrinkCase = null;
         bounceCase.KillActive();
         bounceCase = null;
+        KillSink();
         PickupEffects.Detach(particleCase);
         particleCase = null;
         if (EngineObject.Exists(this))
@@ -115,7 +178,11 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
 
     private void ResetVisuals()
     {
-        if (EngineObject.Exists(gateVisuals)) gateVisuals!.localScale = Vector3.One;
+        if (HasVisuals())
+        {
+            gateVisuals!.localScale = Vector3.One;
+            gateVisuals.gameObject.SetActive(true);
+        }
         ResetBounce();
     }
 

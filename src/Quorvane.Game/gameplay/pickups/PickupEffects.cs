@@ -2,7 +2,7 @@ namespace Quorvane;
 
 /// <summary>
 /// What gates and boosters share when they are taken: the pick-up particle that ends in a clear,
-/// the "BackInMiddle" shrink of their visuals, and the buff or debuff sound.
+/// the "BackInMiddle" shrink of their visuals (<see cref="PickupShrink"/>), and the buff or debuff sound.
 /// </summary>
 public static class PickupEffects
 {
@@ -18,11 +18,6 @@ public static class PickupEffects
         particleCase?.SetOnDisabled(onEnded);
         return particleCase;
     }
-
-    public static TweenCase Shrink(Transform visuals, SimpleCallback onDone) =>
-        visuals.DOScale(0f, SHRINK_DURATION)
-            .SetCustomEasing(Ease.GetCustomEasingFunction(BACK_IN_MIDDLE))
-            .OnComplete(onDone);
 
     /// <summary>A playing pick-up particle that must not clear a later life of its pooled element.</summary>
     public static void Detach(ParticleCase? particleCase)

@@ -65,6 +65,8 @@ public sealed class SpecificGateBehavior : GateBehavior
         if (skins is null) return;
         for (int i = 0; i < CharactersToAdd; i++)
         {
+            // A full crowd takes no one: a character made for it would only be destroyed again.
+            if (player.CharactersCount >= PlayerBehavior.MAX_CHARACTERS) return;
             // The registry has said which id it lacks; the next ones would fail the same way.
             var character = skins.GetCharacter(id);
             if (character is null) return;

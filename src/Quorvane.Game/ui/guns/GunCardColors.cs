@@ -16,4 +16,11 @@ public readonly record struct GunCardColors(Color card, Color window, Color icon
         GunData.GunRarity.Legendary => new Color(1f, 0.62f, 0.08f),
         _ => new Color(0.46f, 0.56f, 0.68f),
     };
+
+    /// <summary>
+    /// The page title's colour. The common grey-blue is soft enough for a card, but as a title on the
+    /// near-white panel it washes out, so it is drawn in a deeper slate of the same hue.
+    /// </summary>
+    public static Color Title(GunData.GunRarity rarity)
+        => rarity == GunData.GunRarity.Common ? new Color(0.25f, 0.33f, 0.47f) : Rarity(rarity);
 }

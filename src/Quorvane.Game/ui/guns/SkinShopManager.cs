@@ -129,7 +129,7 @@ public sealed class SkinShopManager : Behaviour
         if (rarityText is not null && page >= 0 && page < rarityNames.Length)
         {
             rarityText.text = rarityNames[page];
-            rarityText.color = GunCardColors.Rarity((GunData.GunRarity)page);
+            rarityText.color = GunCardColors.Title((GunData.GunRarity)page);
         }
     }
 

@@ -45,16 +45,17 @@ public class AudioControllerTests
     }
 
     [Fact]
-    public void A_fifth_play_grows_the_pool_and_later_plays_take_the_first_idle_source()
+    public void A_play_with_every_source_busy_grows_the_pool_to_its_bound_then_takes_the_source_next_in_turn()
     {
-        using var game = new GameHost().Boot();
+        using var game = new GameHost().BootToMenu();
         var pool = AudioController.AudioSourcesPool;
+        int start = pool.Count;
         var shortClip = Clip(0.05f);
         var longClip = Clip(5f);
         AudioController.PlaySound(shortClip);
-        for (int i = 0; i < 4; i++) AudioController.PlaySound(longClip);
-        Assert.Equal(5, pool.Count);
-        Assert.Same(longClip, pool[4].AudioSource.clip);
+        for (int i = 1; i <= start; i++) AudioController.PlaySound(longClip);
+        Assert.Equal(start + 1, pool.Count);
+        Assert.Same(longClip, pool[start].AudioSource.clip);
 
         game.Host.StepFrames(6);
         Assert.False(pool[0].IsPlaying);
@@ -63,7 +64,16 @@ public class AudioControllerTests
         Assert.Same(next, pool[0].AudioSource.clip);
         Assert.Equal(0.5f, pool[0].AudioSource.volume);
         Assert.Equal(1.3f, pool[0].AudioSource.pitch);
-        Assert.Equal(5, pool.Count);
+        Assert.Equal(start + 1, pool.Count);
+
+        while (pool.Count < AudioController.MAX_SOURCES) AudioController.PlaySound(longClip);
+        var cut = Clip(2f);
+        AudioController.PlaySound(cut);
+        AudioController.PlaySound(cut);
+        Assert.Equal(AudioController.MAX_SOURCES, pool.Count);
+        Assert.Same(cut, pool[0].AudioSource.clip);
+        Assert.Same(cut, pool[1].AudioSource.clip);
+        Assert.True(pool[1].IsPlaying);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class ParticlesControllerTests
                 system.bursts = new[] { new ParticleBurst(0f, 3) };
             });
             Controller = new GameObject("Particles").AddComponent<ParticlesController>();
-            Controller.particles = new[] { new Particle("Spark", template) };
+            Controller.particles = new[] { new Particle("Spark", template), new Particle("Bounded Spark", template) { warmCount = 3, maxCount = 3 } };
             Controller.Init();
         }
 
@@ -52,6 +52,26 @@ public class ParticlesControllerTests
             "[Particles]: The template 'Bare' of particle Bare has no particle system!",
             "[Particle Controller]: Particle with name Spark already register!",
         }, fx.Logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_bounded_effect_is_made_up_front_and_at_its_bound_restarts_the_instance_next_in_turn_at_the_new_point()
+    {
+        using var fx = new Fixture();
+        ParticlesController.WarmUp();
+        var pool = (Pool)PoolManager.GetPoolByName("Particle_Bounded Spark")!;
+        Assert.Equal(3, pool.PooledObjects.Count);
+        Assert.All(pool.PooledObjects, go => Assert.False(go.activeSelf));
+
+        for (int i = 0; i < 5; i++) ParticlesController.PlayParticleAt("Bounded Spark", new Vector3(i, 0f, 0f));
+        Assert.Equal(3, pool.PooledObjects.Count);
+        // The fourth and fifth plays took the first two instances back, in turn, to their own points.
+        Assert.Equal(new[] { 3f, 4f, 2f }, pool.PooledObjects.Select(go => go.transform.position.X));
+        Assert.All(pool.PooledObjects, go => Assert.True(go.GetComponent<ParticleSystem>()!.isPlaying));
+        Assert.Empty(fx.Logs.LinesAt(LogLevel.Error));
+
+        fx.Frames(ParticlesController.CHECK_INTERVAL_FRAMES + 1);
+        Assert.All(pool.PooledObjects, go => Assert.False(go.activeSelf));
     }
 
     [Fact]

@@ -95,6 +95,47 @@ public class BulletTests
         Assert.Equal(2, volley.BulletPool!.ActiveCount);
     }
 
+    private sealed class ShootsInUpdate : Behaviour
+    {
+        public GunBehavior? gun;
+        protected override void Update()
+        {
+            gun?.Shoot(1f, true);
+            gun = null;
+        }
+    }
+
+    // One loop steps every bullet of a pool; it must keep the timing each bullet had as a behaviour of its own.
+    [Fact]
+    public void A_shot_flies_from_the_next_Update_a_shot_fired_in_Update_from_the_one_after_and_the_streak_grows_to_its_length()
+    {
+        using var f = new CrowdFixture();
+        GunBehavior gun = null!;
+        EngineLoop.Construct(() => gun = EngineObject.Instantiate(Template.Find(GunTemplates.PREFIX + "default_gun")!).GetComponent<GunBehavior>()!);
+        gun.SetData(new GunData { id = "g", bulletSpeed = 10f });
+        gun.RecalculateBulletRange([StatModifier.Plus(30f)], 0.1f);
+        gun.Shoot(1f, true);
+        var early = gun.BulletPool!;
+        var first = GameObject.Find(early.name)!.GetComponentInChildren<BulletBehavior>()!;
+        new GameObject("shooter").AddComponent<ShootsInUpdate>().gun = gun;
+
+        f.Host.Step(0.1f);
+        Assert.Equal(1f, first.DistanceTraveled, 4);
+        var second = Array.Find(GameObject.Find(early.name)!.GetComponentsInChildren<BulletBehavior>(), b => b != first)!;
+        Assert.Equal(0f, second.DistanceTraveled);
+        f.Host.Step(0.1f);
+        Assert.Equal(2f, first.DistanceTraveled, 4);
+        Assert.Equal(1f, second.DistanceTraveled, 4);
+
+        var trail = first.trailRenderer!;
+        Assert.Equal(trail.length, trail.transform.localScale.Z, 4);
+        Assert.Equal(-trail.length / 2f, trail.transform.localPosition.Z, 4);
+        first.SelfDestroy();
+        gun.Shoot(1f, true);
+        Assert.True(first.gameObject.activeSelf);
+        Assert.Equal(0.001f, trail.transform.localScale.Z, 4);
+    }
+
     [Fact]
     public void A_magnet_bullet_ends_a_tenth_of_the_way_from_the_centre_line()
     {

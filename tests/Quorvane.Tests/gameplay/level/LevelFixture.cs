@@ -18,10 +18,10 @@ public sealed class LevelFixture : IDisposable
     public LevelFixture(LevelsDatabase database, GameData? data = null, MovementModeDatabase? modes = null, Action? beforeWake = null, CurrencyDatabase? money = null)
     {
         new GameObject("Tween").AddComponent<Tween>().Init(300, 30, 20, false);
-        beforeWake?.Invoke();
         LevelTemplates.Register();
         UISprites.Register();
         Application.SetDataPath(DataDir);
+        beforeWake?.Invoke();
         SaveController.Init(0f, true, -1f);
         CurrencyController.Init(money ?? EconomyFixture.Money(0));
         EngineLoop.Construct(() =>

@@ -121,6 +121,33 @@ public class GateTests
         Assert.True(gate.gateCollider!.enabled);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gate_left_behind_sinks_into_the_road_as_it_was_and_comes_back_whole_with_the_next_level(bool rowTaken)
+    {
+        using var scene = new PickupScene();
+        var level = PickupScene.NewLevel();
+        // Either a row the runner takes one gate of, or a lone gate at the road's edge it runs past.
+        if (rowTaken) level.gatesData.Add(PickupScene.Gate(GateType.Damage, OperationType.Plus, 1f, x: -1.5f));
+        level.gatesData.Add(PickupScene.Gate(GateType.Range, OperationType.Plus, 2f, x: rowTaken ? 1.5f : 2.9f));
+        var gates = scene.Load(level).Gates.ToArray();
+        var player = scene.Run();
+        for (int frame = 0; frame < 600 && player.transform.position.Z < 22f; frame++) scene.Host.Step();
+        var left = Assert.Single(gates, g => !g.IsShrinking && g.gameObject.activeSelf);
+        float value = ((NumericalGateBehavior)left).Value;
+
+        scene.Host.StepSeconds(0.5f);
+        Assert.False(left.gateVisuals!.gameObject.activeSelf);
+        Assert.True(left.gameObject.activeSelf && left.IsInited && left.gateCollider!.enabled, "it only sinks out of sight");
+        Assert.Equal(value, ((NumericalGateBehavior)left).Value);
+        Assert.Equal(!rowTaken, left.CanBePickedUp);
+
+        LevelController.Instance!.LoadLevel(LevelController.LoadedLevelIndex);
+        Assert.All(PickupScene.Spawner.Gates, g => Assert.True(g.gateVisuals!.gameObject.activeSelf && g.gateVisuals.localScale == Vector3.One));
+        Assert.All(PickupScene.Spawner.Gates, g => Assert.False(g.IsSinking));
+    }
+
     [Fact]
     public void Wrong_data_is_named_once_and_leaves_the_gate_unset()
     {

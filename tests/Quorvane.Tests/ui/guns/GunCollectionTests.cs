@@ -45,6 +45,26 @@ public sealed class GunCollectionTests
         Assert.Equal("Common", shop.Shop.rarityText!.text);
     }
 
+    [Fact]
+    public void The_common_page_title_reads_on_the_panel_behind_it()
+    {
+        using var shop = new GunCollectionFixture();
+        shop.ShowPage(0);
+        var panel = UIController.GetPage<UISkinShop>()!.panelRectTransform!.GetComponent<Image>()!.color;
+        // The contrast ratio asked of body text; the title is larger, so this leaves room.
+        Assert.True(Contrast(shop.Shop.rarityText!.color, panel) >= 4.5f, $"contrast {Contrast(shop.Shop.rarityText.color, panel):F2}");
+    }
+
+    private static float Contrast(Color a, Color b)
+    {
+        float la = Luminance(a), lb = Luminance(b);
+        return (MathF.Max(la, lb) + 0.05f) / (MathF.Min(la, lb) + 0.05f);
+    }
+
+    private static float Luminance(Color c) => 0.2126f * Linear(c.r) + 0.7152f * Linear(c.g) + 0.0722f * Linear(c.b);
+
+    private static float Linear(float v) => v <= 0.04045f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+
     [Theory]
     [InlineData(1, 4)]
     [InlineData(3, 12)]

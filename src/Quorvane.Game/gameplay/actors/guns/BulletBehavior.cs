@@ -2,7 +2,8 @@ namespace Quorvane;
 
 /// <summary>
 /// A pooled bullet: flies straight along its forward axis, optionally drifting toward the crowd's
-/// centre line, hits what it meets and goes back to its pool by deactivating itself.
+/// centre line, hits what it meets and goes back to its pool by deactivating itself. Its pool's
+/// <see cref="BulletFlight"/> steps it while it is switched on.
 /// </summary>
 public sealed class BulletBehavior : Behaviour
 {
@@ -22,8 +23,14 @@ public sealed class BulletBehavior : Behaviour
     private float bulletStartX;
     private float bulletFinalX;
 
+    private bool trailGrowing;
+    // Kept: the flight reads it for thousands of bullets a frame, and a component's transform is a hop away.
+    private Transform? body;
+
     internal BulletPool? pool;
     internal bool inPool;
+    /// <summary>Its place in the pool's flight, or -1 when not flying.</summary>
+    internal int flightSlot = -1;
 
     public GunBehavior? Gun { get; private set; }
     public float Damage => damage;
@@ -53,16 +60,22 @@ public sealed class BulletBehavior : Behaviour
         {
             trailRenderer.Clear();
             trailRenderer.gameObject.SetActive(true);
+            trailGrowing = true;
         }
     }
 
-    protected override void Update() => Fly(Time.deltaTime);
+    /// <summary>A frame of flight, the streak behind growing with it.</summary>
+    internal void Step(float dt)
+    {
+        if (trailGrowing) trailGrowing = trailRenderer is not null && trailRenderer.isActiveAndEnabled && trailRenderer.Grow(dt);
+        Fly(dt);
+    }
 
     /// <summary>One step of flight. The range counts the distance actually moved, whatever the frame rate.</summary>
     public void Fly(float dt)
     {
         float step = speed * dt;
-        var t = transform;
+        var t = body ??= transform;
         t.position += t.forward * step;
         if (selfDestroyDistance == -1f) return;
         distanceTraveled += step;
@@ -98,15 +111,20 @@ public sealed class BulletBehavior : Behaviour
     public void Retire()
     {
         trail?.Stop();
-        if (trailRenderer is not null)
-        {
-            trailRenderer.Clear();
-            trailRenderer.gameObject.SetActive(false);
-        }
+        // The streak goes out with the bullet it hangs under, and starts again from nothing at the next
+        // launch: switching it off or shrinking it here as well would cost each of a volley's landings
+        // one more pass over its parts.
+        trailGrowing = false;
         if (gameObject.activeSelf) gameObject.SetActive(false);
     }
 
-    protected override void OnDisable() => pool?.Return(this);
+    protected override void OnEnable() => pool?.Flight?.Join(this);
+
+    protected override void OnDisable()
+    {
+        pool?.Flight?.Leave(this);
+        pool?.Return(this);
+    }
 
     protected override void OnTriggerEnter(Collider other) => Hit(other.gameObject);
 
@@ -129,7 +147,7 @@ public sealed class BulletBehavior : Behaviour
         }
         if (gameObject.activeSelf && other.GetComponent<BulletBehavior>() is { } bullet && bullet.isPlayerShooting != isPlayerShooting)
         {
-            ParticlesController.PlayParticle(HIT_PARTICLE_NAME)?.SetPosition(transform.position);
+            ParticlesController.PlayParticleAt(HIT_PARTICLE_NAME, transform.position);
             SelfDestroy();
             // A pair whose first side has gone inactive is not reported to the second, so the
             // other bullet is told here: two shots that meet both stop.

@@ -7,6 +7,7 @@ public sealed class BulletPool
     private readonly List<BulletBehavior> all = new();
     private readonly Stack<BulletBehavior> free = new();
     private GameObject? container;
+    private BulletFlight? flight;
 
     public BulletPool(string name, Template template)
     {
@@ -19,6 +20,9 @@ public sealed class BulletPool
     public int FreeCount => free.Count;
     public int ActiveCount => all.Count - free.Count;
     public bool IsAlive => EngineObject.Exists(container) || container is null;
+
+    /// <summary>What steps this pool's bullets in flight, on its container (none before the first bullet).</summary>
+    public BulletFlight? Flight => flight;
 
     /// <summary>An active bullet, made anew only when every one is in flight.</summary>
     public BulletBehavior GetBullet()
@@ -36,10 +40,16 @@ public sealed class BulletPool
 
     private BulletBehavior Create()
     {
-        container ??= new GameObject(name);
+        if (container is null)
+        {
+            container = new GameObject(name);
+            flight = container.AddComponent<BulletFlight>();
+        }
         var go = EngineObject.Instantiate(template, container.transform);
         var bullet = go.GetComponent<BulletBehavior>() ?? go.AddComponent<BulletBehavior>();
         bullet.pool = this;
+        // Awake and OnEnable ran inside Instantiate, before the bullet knew its pool.
+        if (bullet.isActiveAndEnabled) flight?.Join(bullet);
         all.Add(bullet);
         return bullet;
     }
@@ -62,6 +72,7 @@ public sealed class BulletPool
     {
         if (EngineObject.Exists(container)) EngineObject.Destroy(container);
         container = null;
+        flight = null;
         all.Clear();
         free.Clear();
     }

@@ -1,6 +1,9 @@
 namespace Quorvane;
 
-/// <summary>A streak behind a bullet that grows to its length as the bullet leaves the muzzle.</summary>
+/// <summary>
+/// A streak behind a bullet that grows to its length as the bullet leaves the muzzle. Its bullet grows
+/// it as it flies, so the thousands in the air cost the frame nothing once grown.
+/// </summary>
 public sealed class BulletTrail : Behaviour
 {
     public float length = 0.9f;
@@ -14,11 +17,13 @@ public sealed class BulletTrail : Behaviour
         Apply();
     }
 
-    protected override void Update()
+    /// <summary>One step of growth; false once the streak has its full length.</summary>
+    public bool Grow(float dt)
     {
-        if (grown >= length) return;
-        grown = MathF.Min(length, grown + length * 8f * Time.deltaTime);
+        if (grown >= length) return false;
+        grown = MathF.Min(length, grown + length * 8f * dt);
         Apply();
+        return grown < length;
     }
 
     private void Apply()

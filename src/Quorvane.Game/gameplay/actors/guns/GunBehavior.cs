@@ -50,7 +50,6 @@ public sealed class GunBehavior : Behaviour
             var bullet = bulletPool.GetBullet();
             var t = bullet.transform;
             t.position = origin;
-            t.rotation = Quaternion.Identity;
             t.localScale = Vector3.One;
             var direction = baseDirection;
             if (!Mathf.Approximately(spread, 0f))
