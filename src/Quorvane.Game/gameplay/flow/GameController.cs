@@ -50,6 +50,7 @@ public sealed class GameController : Behaviour, ILevelProgress
     {
         IsGameplayActive = false;
         runFinished = false;
+        HealthbarBehaviour.AllHidden = false;
         gameController = this;
         LevelController.Progress = this;
         particlesController ??= GetComponent<ParticlesController>();
@@ -97,12 +98,14 @@ public sealed class GameController : Behaviour, ILevelProgress
         SavePresets.CreateSave("Level " + (save.LevelNumber + 1).ToString("000", System.Globalization.CultureInfo.InvariantCulture), "Levels");
         runFinished = false;
         IsGameplayActive = true;
+        HealthbarBehaviour.AllHidden = false;
     }
 
     public static void OnGameFail()
     {
         if (runFinished) return;
         IsGameplayActive = false;
+        HealthbarBehaviour.AllHidden = true;
         UIController.HidePage<UIGame>(UIController.ShowPage<UIGameOver>);
         AudioController.PlaySound(AudioController.AudioClips.lose);
     }
@@ -112,6 +115,7 @@ public sealed class GameController : Behaviour, ILevelProgress
         UIController.HidePage<UIGameOver>();
         UIController.ShowPage<UIGame>();
         IsGameplayActive = true;
+        HealthbarBehaviour.AllHidden = false;
         levelController?.Revive();
     }
 
@@ -136,6 +140,7 @@ public sealed class GameController : Behaviour, ILevelProgress
         pendingComplete.KillActive();
         pendingComplete = null;
         IsGameplayActive = false;
+        HealthbarBehaviour.AllHidden = true;
         UIController.HidePage<UIGame>();
         UIController.ShowPage<UIComplete>();
         save.IncrementLevelNumber();

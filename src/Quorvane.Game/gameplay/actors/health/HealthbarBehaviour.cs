@@ -24,6 +24,7 @@ public sealed class HealthbarBehaviour : Behaviour
     private bool isInitialised;
     private bool isPanelActive;
     private bool isDisabled = true;
+    private bool hiddenShown;
 
     private TweenCase? maskTweenCase;
     private TweenCase? panelTweenCase;
@@ -32,6 +33,14 @@ public sealed class HealthbarBehaviour : Behaviour
     private readonly TweenFloatCallback setAlpha;
     private readonly TweenFloatCallback setMask;
     private readonly SimpleCallback deactivateBar;
+
+    static HealthbarBehaviour() => EngineServices.OnReset(() => AllHidden = false);
+
+    /// <summary>
+    /// While set, every bar shows nothing whatever its own fade says: the run is over and its result
+    /// page is up, and bars floating over the dimmed world would read as part of the page.
+    /// </summary>
+    public static bool AllHidden { get; set; }
 
     public HealthbarBehaviour()
     {
@@ -71,7 +80,9 @@ public sealed class HealthbarBehaviour : Behaviour
     /// <summary>Called by the owner each frame: keeps the bar facing the camera.</summary>
     public void FollowUpdate()
     {
-        if (!isInitialised || !HealthBarTransform.gameObject.activeSelf) return;
+        if (!isInitialised) return;
+        if (hiddenShown != AllHidden) ApplyAlpha();
+        if (!HealthBarTransform.gameObject.activeSelf) return;
         var camera = Camera.main;
         if (camera is not null) HealthBarTransform.rotation = camera.transform.rotation;
     }
@@ -149,8 +160,14 @@ public sealed class HealthbarBehaviour : Behaviour
     private void SetAlpha(float alpha)
     {
         canvasAlpha = alpha;
+        ApplyAlpha();
+    }
+
+    private void ApplyAlpha()
+    {
+        hiddenShown = AllHidden;
         if (!EngineObject.Exists(this)) return;
-        if (healthBarCanvasGroup is not null) healthBarCanvasGroup.alpha = alpha;
+        if (healthBarCanvasGroup is not null) healthBarCanvasGroup.alpha = AllHidden ? 0f : canvasAlpha;
     }
 
     protected override void OnDestroy()
