@@ -285,6 +285,8 @@ public sealed class SkinShopManager : Behaviour
         if (RollButton is not null) RollButton.interactable = !rolling;
         if (nextPage is not null) nextPage.interactable = !rolling;
         if (perviousPage is not null) perviousPage.interactable = !rolling;
+        // The page will not close mid-roll; its X says so by dimming with the other buttons.
+        if (GetComponent<UISkinShop>()?.closeButton is { } close) close.interactable = !rolling;
     }
 
     private static void GiveToCrowd(string gunId)

@@ -109,7 +109,8 @@ public sealed class GunCollectionTests
         using var shop = new GunCollectionFixture(money: 1200);
         var page = UIController.GetPage<UISkinShop>()!;
         shop.Roll();
-        shop.Game.Tap(page.closeButton!);
+        Assert.False(page.closeButton!.interactable, "the X shows it is locked");
+        shop.Game.Tap(page.closeButton);
         // Above the panel, where only the dimmed background lies.
         shop.Game.Host.PointerDown(new Vector2(Screen.width * 0.5f, Screen.height * 0.98f));
         shop.Game.Host.Step();
@@ -118,6 +119,7 @@ public sealed class GunCollectionTests
         Assert.True(UIController.IsDisplayed<UISkinShop>(), "open while the marker hops");
 
         shop.StepUntilRolled();
+        Assert.True(page.closeButton.interactable, "the X is live again once the marker stops");
         shop.Game.Host.StepSeconds(1.5f);
         GameObject.Find("New Gun Popup")!.GetComponent<UINewGunPopup>()!.ClosePopup();
         shop.Game.Host.StepSeconds(UINewGunPopup.CLOSE_FADE_TIME + 0.05f);
