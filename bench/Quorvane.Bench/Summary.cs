@@ -82,8 +82,10 @@ public static class Summary
         string at = AtPellets(Median(pelletMeans));
         targets.AtMost("headless-median-100", Median(medians), 0.5, "ms", at);
         targets.AtMost("headless-p99-100", Median(p99s), 1.5, "ms", at);
-        // Level events (a crate breaking, its drops and labels) allocate now and then in the real scene;
-        // the figure is printed, and the goal is held on the crowd frames below.
+        // Level events (a crate breaking, its drops and labels) may allocate now and then in the real
+        // scene; the figure is printed, and the goal is held on the crowd frames below (the crowd here is
+        // held short of the level's objects; their hits are measured by the densest-level frame of the bench run
+        // without arguments).
         Print($"real scene: at most {worstBytes:F1} bytes a frame over a round, from the level's events");
         var save = SaveWrite.Measure(50, 200);
         Print($"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written");
