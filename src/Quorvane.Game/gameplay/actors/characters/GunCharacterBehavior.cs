@@ -22,6 +22,7 @@ public sealed class GunCharacterBehavior : CharacterBehavior
 
     protected override void Update()
     {
+        base.Update();
         if (animator is null) return;
         bool inNewState = animator.GetCurrentAnimatorStateInfo(0).IsName(NewState);
         bool inTransition = animator.IsInTransition(0);
