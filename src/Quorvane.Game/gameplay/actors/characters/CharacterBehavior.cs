@@ -39,6 +39,7 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     private float nextShotTime;
     private int nextShotFrame;
     private Vector3 lastShift;
+    private bool pooled;
 
     /// <summary>Raised on every shot the routine fires.</summary>
     public static event Action<CharacterBehavior>? Shot;
@@ -332,13 +333,42 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         Clear();
     }
 
+    /// <summary>Said by the registry that made it: once cleared it goes back to its pool rather than being destroyed.</summary>
+    public void MarkPooled() => pooled = true;
+
     public virtual void Clear()
     {
         ReleaseGun();
         StopShooting();
         healthBehavior?.Restore();
-        if (EngineObject.Exists(gameObject)) EngineObject.Destroy(gameObject);
+        if (!EngineObject.Exists(gameObject)) return;
+        if (pooled) ReturnToPool();
+        else EngineObject.Destroy(gameObject);
     }
+
+    /// <summary>
+    /// Leaves nothing of this life for the next one but its death, which the next Init undoes, so
+    /// whoever still holds it (a booster flying to it) sees it gone.
+    /// </summary>
+    private void ReturnToPool()
+    {
+        formationCase.KillActive();
+        formationPosition = null;
+        oldFormationPosition = null;
+        isFormationPositionChanging = false;
+        lastShift = Vector3.Zero;
+        Player = null;
+        IsImmortal = false;
+        DisableCollider();
+        OnReturnedToPool();
+        var container = PoolManager.DefaultContainer;
+        transform.SetParent(EngineObject.Exists(container) ? container : null, false);
+        transform.localRotation = Quaternion.Identity;
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>The body's own state goes back to how it was made.</summary>
+    protected virtual void OnReturnedToPool() { }
 
     protected override void OnDestroy() => formationCase.KillActive();
 

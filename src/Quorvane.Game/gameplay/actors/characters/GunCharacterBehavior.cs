@@ -54,6 +54,14 @@ public sealed class GunCharacterBehavior : CharacterBehavior
         isIdlePlaying = true;
     }
 
+    protected override void OnReturnedToPool()
+    {
+        animator?.Rebind();
+        isIdlePlaying = false;
+        wasInNewStateLastFrame = false;
+        idleTimer = 0f;
+    }
+
     public void ScheduleNextIdle() => nextIdleTime = RandomSource.Range(10f, 25f);
 
     public override void PlayShootingAnimation() => animator?.SetTrigger(IMPACT_TRIGGER);
