@@ -170,6 +170,16 @@ public sealed class SkinsManager : ICharacterRegistry
         }
     }
 
+    /// <summary>A gun of the id as its pool makes them, left where it is; none before one is made.</summary>
+    public GunBehavior? PeekGun(string id)
+    {
+        if (!gunPools.TryGetValue(id, out var pool)) return null;
+        var items = pool.PooledObjects;
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is GunBehavior gun && EngineObject.Exists(gun)) return gun;
+        return null;
+    }
+
     /// <summary>The id of the type's default character, or null.</summary>
     public string? DefaultCharacterId(CharacterType type) => defaultCharacterIds.TryGetValue(type, out var id) ? id : null;
 
