@@ -152,6 +152,7 @@ public static class Summary
         var d = phase.Dump;
         string scene = string.Create(CultureInfo.InvariantCulture, $"{name,-9} {d.Count,6} {d.DistinctMeshes(),8} {d.Triangles(),9} {phase.Pellets,7} {phase.DrawCalls,5}");
         Print($"{scene}  game       {phase.Stats.Row()}");
+        Print($"{name,-9} {"",38}  game's draw alone {phase.DrawMedianMs:F3} ms median; update, clear and present {phase.Stats.MedianMs - phase.DrawMedianMs:F3} ms");
         foreach (var s in naive) Print($"{name,-9} {"",38}  naive      {s.Row()}");
         foreach (var s in instanced) Print($"{name,-9} {"",38}  instanced  {s.Row()}");
         vsNaive = phase.Stats.MedianMs / Median(naive.Select(s => s.MedianMs).ToArray());

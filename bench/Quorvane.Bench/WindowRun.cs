@@ -16,6 +16,9 @@ public sealed class WindowRun
         public SceneDump Dump = new();
         public int Pellets;
         public int DrawCalls;
+
+        /// <summary>Median milliseconds of the render phase alone (the draw lists filled and drawn, before the present).</summary>
+        public double DrawMedianMs;
     }
 
     public readonly Phase Standing = new();
@@ -33,13 +36,25 @@ public sealed class WindowRun
             using var host = BenchGame.Open(new RaylibHostOptions(), dataDir);
             DebugCommands.Queue(string.Create(CultureInfo.InvariantCulture, $"crowd.run {crowd} shotgun noshoot"));
             var stamps = new long[frames + 1];
+            var draws = new double[frames];
+            long renderStart = 0;
+            bool measuring = false;
             int step = -1, at = 0, waited = 0;
+            // Plugged before the host plugs its renderer, so it runs first in the render phase; the end
+            // is plugged on the first update, after the renderer.
+            Action startDraw = () => renderStart = Stopwatch.GetTimestamp();
+            Action endDraw = () => { if (measuring && at < frames) draws[at] = Stopwatch.GetElapsedTime(renderStart).TotalMilliseconds; };
+            FrameSystems.Plug(FramePhase.Render, startDraw);
+            bool endPlugged = false;
             long bytes = 0;
             int g0 = 0, g1 = 0, g2 = 0;
             EngineLoop.AfterUpdate += () =>
             {
                 // The game's frame cap would hide the cost being measured.
                 Application.targetFrameRate = 10_000;
+                if (!endPlugged) FrameSystems.Plug(FramePhase.Render, endDraw);
+                endPlugged = true;
+                measuring = false;
                 if (++waited > GiveUpFrames) Application.Quit();
                 // A character or two may fall to the level's first obstacle before the count is read.
                 if (PlayerBehavior.Instance is not { } player || (step < 0 && player.CharactersCount < crowd * 9 / 10)) return;
@@ -55,6 +70,7 @@ public sealed class WindowRun
                 }
                 if (local < warmFrames) return;
                 at = local - warmFrames;
+                measuring = true;
                 if (at == 0)
                 {
                     g0 = GC.CollectionCount(0); g1 = GC.CollectionCount(1); g2 = GC.CollectionCount(2);
@@ -71,12 +87,16 @@ public sealed class WindowRun
                     phase.DrawCalls = host.LastDrawCalls;
                 }
                 if (at < frames) return;
+                measuring = false;
+                phase.DrawMedianMs = Median(draws);
                 phase.Stats = FrameStats.FromStamps(stamps, frames + 1, GC.GetAllocatedBytesForCurrentThread() - bytes,
                     GC.CollectionCount(0) - g0, GC.CollectionCount(1) - g1, GC.CollectionCount(2) - g2);
                 if (phase == run.Shooting) Application.Quit();
             };
             host.Run();
             peersBeforeClose?.Invoke(run);
+            FrameSystems.Unplug(FramePhase.Render, startDraw);
+            FrameSystems.Unplug(FramePhase.Render, endDraw);
         }
         finally
         {
@@ -84,5 +104,12 @@ public sealed class WindowRun
             catch (IOException) { }
         }
         return run;
+    }
+
+    private static double Median(double[] values)
+    {
+        var sorted = (double[])values.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
     }
 }

@@ -76,19 +76,32 @@ internal sealed class ParticlePainter : IDisposable
         group.Count = 0;
     }
 
+    /// <summary>
+    /// Each particle's placement with its colour in the bottom row. A billboard turns in the camera's
+    /// plane, so its axes are the camera's right and up turned by its angle: no quaternion a particle.
+    /// </summary>
     private static void Fill(ParticleSystem system, bool billboard, Quaternion cameraRotation, Matrix4x4[] matrices, int at)
     {
         var localToWorld = system.transform.localToWorldMatrix;
+        var right = Vector3.Transform(Vector3.UnitX, cameraRotation);
+        var up = Vector3.Transform(Vector3.UnitY, cameraRotation);
+        var forward = Vector3.Transform(Vector3.UnitZ, cameraRotation);
         int count = FrameView.ParticleCount(system);
         for (int p = 0; p < count; p++)
         {
             var particle = FrameView.Particle(system, p, localToWorld);
-            var position = particle.position;
-            var turn = billboard
-                ? Quaternion.Concatenate(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, particle.rotation * Mathf.Deg2Rad), cameraRotation)
-                : Quaternion.CreateFromAxisAngle(particle.axis, particle.rotation * Mathf.Deg2Rad);
-            var m = Matrix4x4.CreateScale(particle.size) * Matrix4x4.CreateFromQuaternion(turn);
-            m.Translation = position;
+            float size = particle.size;
+            Matrix4x4 m;
+            if (billboard)
+            {
+                var (sin, cos) = MathF.SinCos(particle.rotation * Mathf.Deg2Rad);
+                var x = (right * cos + up * sin) * size;
+                var y = (up * cos - right * sin) * size;
+                var z = forward * size;
+                m = new Matrix4x4(x.X, x.Y, x.Z, 0f, y.X, y.Y, y.Z, 0f, z.X, z.Y, z.Z, 0f, 0f, 0f, 0f, 1f);
+            }
+            else m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Quaternion.CreateFromAxisAngle(particle.axis, particle.rotation * Mathf.Deg2Rad));
+            m.Translation = particle.position;
             m = Matrix4x4.Transpose(m);
             var c = particle.color;
             m.M41 = c.r; m.M42 = c.g; m.M43 = c.b; m.M44 = c.a;

@@ -5,47 +5,25 @@ using RL = Raylib_cs.Raylib;
 namespace Quorvane.Engine.Raylib;
 
 /// <summary>
-/// Draws the engine's scene: the gradient sky, then every visible mesh renderer batched by mesh (by
-/// mesh and material for see-through ones) and drawn instanced through the toon shader, the particles, the world's UI (canvases and
-/// text labels, depth-tested against the scene), then the screen labels and overlays on top.
+/// Draws the engine's scene as the frame view hands it over: the opaque batches, instanced through the
+/// toon shader, the gradient sky behind them, the see-through batches, the particles, the world's UI
+/// (canvases and text labels, depth-tested against the scene), then the screen labels and overlays on top.
 /// </summary>
 internal sealed class RaylibRenderer : IDisposable
 {
-    private sealed class Batch
-    {
-        public Matrix4x4[] Matrices = new Matrix4x4[16];
-        public int Count;
-        public int LastUsedFrame;
-        public Engine.Rendering.Mesh Mesh = null!;
-        public Engine.Rendering.Material Material = null!;
-        /// <summary>Which page of material slots the batch's instances point into.</summary>
-        public int Page;
-        public bool Closed;
-        public Vector3 Extents;
-        public float Nearest;
-    }
-
     private const int CullFront = 0;
     private const int CullBack = 1;
 
     /// <summary>How far toward the far plane the sky sits: in front of nothing the world has drawn.</summary>
     private const float SkyDepth = 0.999999f;
 
-    // Opaque renderers batch by mesh alone (their materials travel in the slot tables); see-through ones
-    // keep a batch a material, so they still draw in the order they always have.
-    private readonly Dictionary<(Engine.Rendering.Mesh, Engine.Rendering.Material?, int), Batch> batches = new();
-    private readonly Dictionary<Engine.Rendering.Material, int> slotOf = new();
-    private readonly List<Engine.Rendering.Material> slotted = new();
-    private readonly List<Batch> opaque = new();
-    private readonly List<Batch> transparent = new();
-    private readonly List<(Engine.Rendering.Mesh, Engine.Rendering.Material?, int)> stale = new();
     private readonly ToonShader shader = new();
     private readonly ParticlePainter particles = new();
-    private readonly BlockMaterials blockMaterials = new();
     private readonly WorldSpritePainter worldSprites = new();
     private readonly TextPainter text;
     private readonly WorldUiPass worldUi;
-    private int frame;
+    /// <summary>One batch's matrices as GL takes them, each with its material's slot riding along.</summary>
+    private Matrix4x4[] instances = new Matrix4x4[64];
 
     public RaylibRenderer(TextPainter text, WorldUiPass worldUi)
     {
@@ -60,14 +38,13 @@ internal sealed class RaylibRenderer : IDisposable
 
     public void Draw()
     {
-        frame++;
+        FrameView.materialPageSize = ToonShader.Slots;
         FrameView.Fill();
         var camera = FrameView.camera;
         if (camera is null) DrawSky(null, 0f);
         else DrawWorld(camera);
         DrawLabels();
         for (int i = 0; i < Overlays.Count; i++) Overlays[i]();
-        if ((frame & 255) == 0) DropStaleBatches();
     }
 
     /// <summary>
@@ -144,7 +121,6 @@ internal sealed class RaylibRenderer : IDisposable
         var position = camera.transform.position;
         var forward = camera.transform.forward;
         var up = camera.transform.up;
-        CollectBatches(camera, position, forward);
         var rlCamera = new Camera3D(Mirror(position), Mirror(position + forward), Mirror(up), camera.fieldOfView, CameraProjection.Perspective);
         RL.BeginMode3D(rlCamera);
         // The engine is left-handed; mirroring x turns it into GL's right-handed space.
@@ -157,14 +133,14 @@ internal sealed class RaylibRenderer : IDisposable
         shader.SetScene(position);
         LastDrawCalls = 0;
         LastInstances = 0;
-        DrawList(opaque, cull: true);
+        DrawList(FrameView.opaqueBatches, cull: true);
         Rlgl.DisableBackfaceCulling();
         DrawSkyBehind(camera);
         Rlgl.SetMatrixModelView(modelView);
         Rlgl.SetMatrixProjection(projection);
         Rlgl.DisableDepthMask();
         // Glass and gates show their far sides through the near ones, as they always have.
-        DrawList(transparent, cull: false);
+        DrawList(FrameView.transparentBatches, cull: false);
         worldSprites.Draw(position, forward);
         particles.Draw(camera.transform.rotation);
         LastDrawCalls += particles.LastDrawCalls;
@@ -183,31 +159,58 @@ internal sealed class RaylibRenderer : IDisposable
     }
 
     /// <summary>Draws a list of batches; <paramref name="cull"/> lets closed meshes drop their far sides.</summary>
-    private void DrawList(List<Batch> list, bool cull)
+    private void DrawList(ReadOnlySpan<MeshBatch> list, bool cull)
     {
         if (!cull) Rlgl.DisableBackfaceCulling();
         int page = -1;
-        for (int i = 0; i < list.Count; i++)
+        for (int i = 0; i < list.Length; i++)
         {
             var b = list[i];
-            if (b.Page != page)
+            if (b.transparent) UploadOne(b.material);
+            else if (b.materialPage != page)
             {
-                page = b.Page;
+                page = b.materialPage;
                 UploadPage(page);
             }
-            if (cull) SetCulling(b.Closed);
-            RL.DrawMeshInstanced(GpuMeshes.Get(b.Mesh), shader.Material, b.Matrices, b.Count);
+            if (cull) SetCulling(b.closed);
+            RL.DrawMeshInstanced(GpuMeshes.Get(b.mesh), shader.Material, Instances(b), b.count);
             LastDrawCalls++;
-            LastInstances += b.Count;
+            LastInstances += b.count;
         }
+    }
+
+    /// <summary>
+    /// The batch's world matrices as GL reads them. A world matrix's last column is always 0 0 0 1: the
+    /// material's slot rides in its first entry.
+    /// </summary>
+    private Matrix4x4[] Instances(MeshBatch batch)
+    {
+        if (instances.Length < batch.count) Array.Resize(ref instances, Math.Max(batch.count, instances.Length * 2));
+        var worlds = batch.worldMatrices;
+        var slots = batch.materialSlots;
+        for (int i = 0; i < worlds.Length; i++)
+        {
+            var world = worlds[i];
+            world.M14 = slots[i];
+            instances[i] = Matrix4x4.Transpose(world);
+        }
+        return instances;
+    }
+
+    /// <summary>A see-through batch's one material, in the first entry of the tables.</summary>
+    private void UploadOne(Engine.Rendering.Material material)
+    {
+        shader.SetSlot(0, material);
+        shader.UploadSlots(1);
     }
 
     /// <summary>Fills the shader's tables with one page of this frame's materials.</summary>
     private void UploadPage(int page)
     {
+        var materials = FrameView.materials;
         int first = page * ToonShader.Slots;
-        int count = Math.Min(ToonShader.Slots, slotted.Count - first);
-        for (int i = 0; i < count; i++) shader.SetSlot(i, slotted[first + i]);
+        int count = Math.Min(ToonShader.Slots, materials.Length - first);
+        for (int i = 0; i < count; i++) shader.SetSlot(i, materials[first + i]);
         shader.UploadSlots(count);
     }
 
@@ -223,108 +226,6 @@ internal sealed class RaylibRenderer : IDisposable
             Rlgl.EnableBackfaceCulling();
         }
         else Rlgl.DisableBackfaceCulling();
-    }
-
-    private void CollectBatches(Camera camera, Vector3 eye, Vector3 forward)
-    {
-        var view = camera.worldToCameraMatrix;
-        opaque.Clear();
-        transparent.Clear();
-        slotOf.Clear();
-        slotted.Clear();
-        foreach (var b in batches.Values) b.Count = 0;
-        var renderers = FrameView.meshRenderers;
-        for (int i = 0; i < renderers.Length; i++)
-        {
-            var r = renderers[i];
-            var mesh = r.mesh!;
-            var shared = r.sharedMaterial!;
-            var material = r.propertyBlock is { } block ? blockMaterials.For(r, shared, block, frame) : shared;
-            int slot = SlotOf(material);
-            int page = slot / ToonShader.Slots;
-            bool seeThrough = material.renderQueueTransparent;
-            var key = (mesh, seeThrough ? material : null, page);
-            if (!batches.TryGetValue(key, out var batch))
-            {
-                batch = new Batch { Mesh = mesh, Material = material, Page = page, Closed = ClosedMeshes.IsClosed(mesh), Extents = mesh.BoundsExtents };
-                batches[key] = batch;
-            }
-            var world = r.transform.localToWorldMatrix;
-            if (!Visible(camera, view, world, batch.Extents)) continue;
-            float near = NearestDepth(world, batch.Extents, eye, forward);
-            if (batch.Count == 0)
-            {
-                (seeThrough ? transparent : opaque).Add(batch);
-                batch.Nearest = near;
-            }
-            else batch.Nearest = MathF.Min(batch.Nearest, near);
-            if (batch.Count == batch.Matrices.Length) Array.Resize(ref batch.Matrices, batch.Count * 2);
-            // A world matrix's last column is always 0 0 0 1: the slot rides in its first entry.
-            world.M14 = slot % ToonShader.Slots;
-            batch.Matrices[batch.Count++] = Matrix4x4.Transpose(world);
-            batch.LastUsedFrame = frame;
-        }
-        SortOpaque();
-    }
-
-    /// <summary>By page, then nearest first. An insertion sort: a few batches, mostly in last frame's order, and no comparer delegate.</summary>
-    private void SortOpaque()
-    {
-        for (int i = 1; i < opaque.Count; i++)
-        {
-            var item = opaque[i];
-            int j = i - 1;
-            while (j >= 0 && Before(item, opaque[j]))
-            {
-                opaque[j + 1] = opaque[j];
-                j--;
-            }
-            opaque[j + 1] = item;
-        }
-
-        static bool Before(Batch a, Batch b) => a.Page != b.Page ? a.Page < b.Page : a.Nearest < b.Nearest;
-    }
-
-    /// <summary>
-    /// Whether a sphere around the mesh's box can show: what lies behind the eye, past the far plane or
-    /// beside the view costs its vertices and a share of the batch for nothing.
-    /// </summary>
-    private static bool Visible(Camera camera, in Matrix4x4 view, in Matrix4x4 world, Vector3 extents)
-    {
-        float radius = new Vector3(world.M11, world.M12, world.M13).Length() * extents.X
-            + new Vector3(world.M21, world.M22, world.M23).Length() * extents.Y
-            + new Vector3(world.M31, world.M32, world.M33).Length() * extents.Z;
-        return FrameView.SphereVisible(camera, view, world.Translation, radius, out _);
-    }
-
-    private int SlotOf(Engine.Rendering.Material material)
-    {
-        if (slotOf.TryGetValue(material, out int slot)) return slot;
-        slot = slotted.Count;
-        slotted.Add(material);
-        slotOf[material] = slot;
-        return slot;
-    }
-
-    /// <summary>
-    /// How far ahead of the eye the nearest corner of a mesh's box lies. Opaque batches go nearest first,
-    /// so the road hides the ground beneath it and the depth test spares the hidden pixels.
-    /// </summary>
-    private static float NearestDepth(in Matrix4x4 world, Vector3 extents, Vector3 eye, Vector3 forward)
-    {
-        var centre = new Vector3(world.M41, world.M42, world.M43) - eye;
-        float reach = MathF.Abs(Vector3.Dot(new Vector3(world.M11, world.M12, world.M13), forward)) * extents.X
-            + MathF.Abs(Vector3.Dot(new Vector3(world.M21, world.M22, world.M23), forward)) * extents.Y
-            + MathF.Abs(Vector3.Dot(new Vector3(world.M31, world.M32, world.M33), forward)) * extents.Z;
-        return Vector3.Dot(centre, forward) - reach;
-    }
-
-    private void DropStaleBatches()
-    {
-        stale.Clear();
-        foreach (var kv in batches) if (frame - kv.Value.LastUsedFrame > 240) stale.Add(kv.Key);
-        foreach (var k in stale) batches.Remove(k);
-        blockMaterials.DropStale(frame);
     }
 
     private void DrawLabels()

@@ -7,16 +7,20 @@ namespace Quorvane.Engine.Raylib;
 /// <summary>
 /// The one lit shader: a two-tone light ramp between "_RampMin" and "_RampMax", an optional rim,
 /// emission and distance fog. Instanced, and many materials to a draw: the materials of a frame sit
-/// in uniform tables of <see cref="Slots"/> entries, and each instance carries its entry's number in
-/// the bottom row of its matrix (always 0 0 0 1 for a world matrix), so batches that differ only in
-/// material share one draw call. The rim and the emission are worked out per vertex, where they cost
-/// a few hundred evaluations instead of one a pixel; the fog keeps its distance per pixel (the vector
-/// to the eye comes from the vertices, exact on any face), as a large ground face would fade wrongly
-/// from its corners.
+/// in uniform tables of <see cref="Slots"/> entries (the frame view's page size), and each instance
+/// carries its entry's number in the bottom row of its matrix (always 0 0 0 1 for a world matrix), so
+/// batches that differ only in material share one draw call. The tables are read per vertex only: the
+/// vertex works out the ramp's dark and lit colours with its tint, rim and emission already in them,
+/// so a pixel only blends the two by its light and fogs the result. Under software GL the pixels are
+/// the cost; the rim and emission cost a few hundred evaluations instead of one a pixel. The fog keeps
+/// its distance per pixel (the vector to the eye comes from the vertices, exact on any face), as a
+/// large ground face would fade wrongly from its corners. Four tables of 60 entries and the scene's
+/// values stay within the 256 vectors any GL 3.3 vertex stage holds, and the game's opaque materials
+/// (about 45 a frame; see-through ones bring their own) fit on one page.
 /// </summary>
 internal sealed class ToonShader : IDisposable
 {
-    public const int Slots = 32;
+    public const int Slots = 60;
 
     private const string VertexSource = """
         #version 330
@@ -26,13 +30,16 @@ internal sealed class ToonShader : IDisposable
         in mat4 instanceTransform;
         uniform mat4 mvp;
         uniform vec3 viewPos;
-        uniform vec4 rimColors[32];
-        uniform vec4 emissions[32];
+        uniform vec4 lightColor;
+        uniform vec4 ambient;
+        uniform vec4 baseColors[60];
+        uniform vec4 rampMins[60];
+        uniform vec4 rampMaxs[60];
+        uniform vec4 rimColors[60];
         out vec3 fragNormal;
-        out vec4 fragColor;
-        out vec3 fragAdded;
+        out vec4 fragDark;
+        out vec3 fragLit;
         out vec3 fragToEye;
-        flat out int fragSlot;
         void main()
         {
             mat4 model = instanceTransform;
@@ -42,14 +49,17 @@ internal sealed class ToonShader : IDisposable
             vec3 n = normalize(mat3(model) * vertexNormal);
             vec3 toEye = viewPos - world.xyz;
             float d = length(toEye);
-            vec4 emission = emissions[slot];
-            vec4 rimColor = rimColors[slot];
-            float rim = pow(1.0 - max(dot(n, toEye / max(d, 1e-5)), 0.0), 3.0) * emission.a * rimColor.a;
-            fragAdded = rimColor.rgb * rim + emission.rgb;
+            vec4 dark = rampMins[slot];
+            vec4 lit = rampMaxs[slot];
+            vec4 rim = rimColors[slot];
+            float facing = 1.0 - max(dot(n, toEye / max(d, 1e-5)), 0.0);
+            vec3 added = rim.rgb * (facing * facing * facing) + vec3(dark.w, lit.w, rim.w);
+            vec4 tint = baseColors[slot] * vertexColor;
+            vec3 lift = ambient.rgb * 0.25;
+            fragDark = vec4(tint.rgb * (dark.rgb + lift) + added, tint.a);
+            fragLit = tint.rgb * (lit.rgb * lightColor.rgb + lift) + added;
             fragToEye = toEye;
             fragNormal = n;
-            fragColor = vertexColor;
-            fragSlot = slot;
             gl_Position = mvp * world;
         }
         """;
@@ -57,37 +67,28 @@ internal sealed class ToonShader : IDisposable
     private const string FragmentSource = """
         #version 330
         in vec3 fragNormal;
-        in vec4 fragColor;
-        in vec3 fragAdded;
+        in vec4 fragDark;
+        in vec3 fragLit;
         in vec3 fragToEye;
-        flat in int fragSlot;
-        uniform vec4 baseColors[32];
-        uniform vec4 rampMins[32];
-        uniform vec4 rampMaxs[32];
         uniform vec3 lightDir;
-        uniform vec4 lightColor;
-        uniform vec4 ambient;
         uniform vec4 fogColor;
         uniform vec3 fogRange;
         out vec4 finalColor;
         void main()
         {
-            vec4 base = baseColors[fragSlot];
             float t = smoothstep(-0.05, 0.12, dot(normalize(fragNormal), -lightDir));
-            vec3 ramp = mix(rampMins[fragSlot].rgb, rampMaxs[fragSlot].rgb * lightColor.rgb, t) + ambient.rgb * 0.25;
-            vec3 col = base.rgb * fragColor.rgb * ramp + fragAdded;
-            float fog = fogRange.z * clamp((length(fragToEye) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            col = mix(col, fogColor.rgb, fog);
-            finalColor = vec4(col, base.a * fragColor.a);
+            vec3 col = mix(fragDark.rgb, fragLit, t);
+            float fog = fogRange.z * clamp(length(fragToEye) * fogRange.x + fogRange.y, 0.0, 1.0);
+            finalColor = vec4(mix(col, fogColor.rgb, fog), fragDark.a);
         }
         """;
 
     private readonly int lightDir, lightColor, ambient, viewPos, fogColor, fogRange;
-    private readonly int baseColors, rampMins, rampMaxs, rimColors, emissions;
+    private readonly int baseColors, rampMins, rampMaxs, rimColors;
     private readonly Vector4[] uploaded;
     private readonly bool[] hasUploaded;
-    private readonly Vector4[][] tables = new Vector4[5][];
-    private readonly Vector4[][] uploadedTables = new Vector4[5][];
+    private readonly Vector4[][] tables = new Vector4[4][];
+    private readonly Vector4[][] uploadedTables = new Vector4[4][];
     private readonly int[] tableLocations;
     private int slots;
     private bool hasUploadedTables;
@@ -110,8 +111,7 @@ internal sealed class ToonShader : IDisposable
         rampMins = Raylib_cs.Raylib.GetShaderLocation(Shader, "rampMins");
         rampMaxs = Raylib_cs.Raylib.GetShaderLocation(Shader, "rampMaxs");
         rimColors = Raylib_cs.Raylib.GetShaderLocation(Shader, "rimColors");
-        emissions = Raylib_cs.Raylib.GetShaderLocation(Shader, "emissions");
-        tableLocations = [baseColors, rampMins, rampMaxs, rimColors, emissions];
+        tableLocations = [baseColors, rampMins, rampMaxs, rimColors];
         for (int i = 0; i < tables.Length; i++)
         {
             tables[i] = new Vector4[Slots];
@@ -140,18 +140,26 @@ internal sealed class ToonShader : IDisposable
         SetColor(ambient, RenderSettings.ambientLight);
         SetVec4(viewPos, new Vector4(cameraPosition, 0f), ShaderUniformDataType.Vec3);
         SetColor(fogColor, RenderSettings.fogColor);
-        SetVec4(fogRange, new Vector4(RenderSettings.fogStartDistance, RenderSettings.fogEndDistance, RenderSettings.fog ? 1f : 0f, 0f), ShaderUniformDataType.Vec3);
+        // The fog's share as a line in the distance to the eye, so a pixel works out one multiply-add.
+        float start = RenderSettings.fogStartDistance;
+        float perMetre = 1f / MathF.Max(RenderSettings.fogEndDistance - start, 0.001f);
+        SetVec4(fogRange, new Vector4(perMetre, -start * perMetre, RenderSettings.fog ? 1f : 0f, 0f), ShaderUniformDataType.Vec3);
     }
 
     /// <summary>Puts a material into entry <paramref name="slot"/> of the tables (0 to <see cref="Slots"/> - 1).</summary>
     public void SetSlot(int slot, Engine.Rendering.Material m)
     {
         tables[0][slot] = Vec(m.GetColor(Engine.Rendering.Material.ColorProperty));
-        tables[1][slot] = Vec(m.GetColor(Engine.Rendering.Material.RampMinProperty));
-        tables[2][slot] = Vec(m.GetColor(Engine.Rendering.Material.RampMaxProperty));
-        tables[3][slot] = Vec(m.GetColor(Engine.Rendering.Material.RimColorProperty));
+        // Each ramp end and the rim leave a fourth entry free: the emission's three ride there, and the
+        // rim comes with its strength (and whether it is on) already in its colour.
         var emission = m.GetColor(Engine.Rendering.Material.EmissionProperty);
-        tables[4][slot] = new Vector4(emission.r, emission.g, emission.b, m.IsKeywordEnabled(Engine.Rendering.Material.RimKeyword) ? 1f : 0f);
+        var dark = m.GetColor(Engine.Rendering.Material.RampMinProperty);
+        var lit = m.GetColor(Engine.Rendering.Material.RampMaxProperty);
+        var rim = m.GetColor(Engine.Rendering.Material.RimColorProperty);
+        float strength = m.IsKeywordEnabled(Engine.Rendering.Material.RimKeyword) ? rim.a : 0f;
+        tables[1][slot] = new Vector4(dark.r, dark.g, dark.b, emission.r);
+        tables[2][slot] = new Vector4(lit.r, lit.g, lit.b, emission.g);
+        tables[3][slot] = new Vector4(rim.r * strength, rim.g * strength, rim.b * strength, emission.b);
     }
 
     /// <summary>Sends the first <paramref name="count"/> entries of the tables, where they changed.</summary>

@@ -4,9 +4,9 @@ using System.Runtime.InteropServices;
 namespace Quorvane.Engine.Rendering;
 
 /// <summary>
-/// The frame as a render back end sees it: the camera, the mesh and sprite renderers, the particle
-/// systems with live particles, the canvases in draw order, the world's UI draw list and the screen
-/// labels. The back end calls <see cref="Fill"/> once at the start of its draw and then only reads;
+/// The frame as a render back end sees it: the camera, the mesh renderers in batches in the order they
+/// are drawn, the sprite renderers, the particle systems with live particles, the canvases in draw
+/// order, the world's UI draw list and the screen labels. The back end calls <see cref="Fill"/> once at the start of its draw and then only reads;
 /// it needs nothing internal to the engine, and neither does a test of what is drawn in which order.
 /// </summary>
 public static class FrameView
@@ -21,8 +21,31 @@ public static class FrameView
     /// <summary>The camera the world is drawn from (the main camera), or null when there is none.</summary>
     public static Camera? camera { get; private set; }
 
-    /// <summary>Enabled mesh renderers with a mesh and a material, in the order they registered; the back end batches them.</summary>
+    /// <summary>Enabled mesh renderers with a mesh and a material, in the order they registered (seen or not).</summary>
     public static ReadOnlySpan<MeshRenderer> meshRenderers => CollectionsMarshal.AsSpan(MeshList);
+
+    /// <summary>Opaque batches in draw order: by material page, then nearest first.</summary>
+    public static ReadOnlySpan<MeshBatch> opaqueBatches => MeshBatchList.Opaque;
+
+    /// <summary>See-through batches in draw order, after the opaque ones and the sky, with the depth buffer left as it is.</summary>
+    public static ReadOnlySpan<MeshBatch> transparentBatches => MeshBatchList.Transparent;
+
+    /// <summary>
+    /// The distinct materials of this frame's opaque batches (a property block's values applied over
+    /// their renderer's material), in pages of <see cref="materialPageSize"/>: an instance's slot in page p is
+    /// entry p * size + slot.
+    /// </summary>
+    public static ReadOnlySpan<Material> materials => MeshBatchList.Materials;
+
+    /// <summary>
+    /// How many materials a batch's instances may choose from. A back end that keeps the materials in
+    /// fixed tables sets it to their size before its first frame.
+    /// </summary>
+    public static int materialPageSize
+    {
+        get => MeshBatchList.PageSize;
+        set => MeshBatchList.PageSize = value;
+    }
 
     /// <summary>Sprite renderers with a sprite that shows, in the order they registered.</summary>
     public static ReadOnlySpan<SpriteRenderer> spriteRenderers => CollectionsMarshal.AsSpan(SpriteList);
@@ -53,6 +76,7 @@ public static class FrameView
             if (r is MeshRenderer m) { if (m.mesh is not null && m.sharedMaterial is not null) MeshList.Add(m); }
             else if (r is SpriteRenderer s && s.sprite is not null && s.color.a > 0.002f) SpriteList.Add(s);
         }
+        MeshBatchList.Build(camera, meshRenderers);
         ParticleList.Clear();
         for (int i = 0; i < ParticleSystems.Count; i++)
         {

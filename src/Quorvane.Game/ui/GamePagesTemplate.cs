@@ -3,7 +3,8 @@ namespace Quorvane;
 /// <summary>The game scene's interface: the UI controller canvas with its pages and the shared level label.</summary>
 public static class GamePagesTemplate
 {
-    private static readonly Color LevelBacking = new(0.1f, 0.12f, 0.3f, 0.7f);
+    // Near opaque: the gate values down the road showed through a lighter pill as a second line of numbers.
+    private static readonly Color LevelBacking = new(0.1f, 0.12f, 0.3f, 0.88f);
 
     public static UIController Build()
     {

@@ -5,11 +5,12 @@ namespace Quorvane;
 /// <summary>
 /// The celebration of a new gun: the background dims, then the ribbon, the light burst, the gun's
 /// card, its name and the stars pop in one after another, and the burst makes one slow whole turn.
-/// It plays as soon as its object starts; the continue button destroys the object.
+/// It plays as soon as its object starts; the continue button fades it out and then destroys the object.
 /// </summary>
 public sealed class UINewGunPopup : Behaviour, IPopupWindow
 {
     public const float BURST_TURN_TIME = 6f;
+    public const float CLOSE_FADE_TIME = 0.2f;
 
     public CanvasGroup? dimmedBackground;
     public RectTransform? gunSprite;
@@ -22,9 +23,15 @@ public sealed class UINewGunPopup : Behaviour, IPopupWindow
     public float starScaleTime = 0.25f;
 
     private TweenCase? burstTurn;
+    private TweenCase? closeFade;
     private readonly TweenFloatCallback turnBurst;
+    private readonly SimpleCallback destroySelf;
 
-    public UINewGunPopup() => turnBurst = TurnBurst;
+    public UINewGunPopup()
+    {
+        turnBurst = TurnBurst;
+        destroySelf = DestroySelf;
+    }
 
     public bool IsOpened { get; private set; }
 
@@ -75,14 +82,22 @@ public sealed class UINewGunPopup : Behaviour, IPopupWindow
         if (EngineObject.Exists(rotatingBackground)) rotatingBackground!.transform.localEulerAngles = new Vector3(0f, 0f, degrees);
     }
 
+    // Gone in one frame, the popup would hand a quick second tap on "continue" to the roll or the
+    // bonus video under it; fading, it still covers the page and takes no tap.
     public void ClosePopup()
     {
-        EngineObject.Destroy(gameObject);
+        if (closeFade is not null) return;
+        if (tapToContinueButton is not null) tapToContinueButton.interactable = false;
+        var group = gameObject.GetOrAddComponent<CanvasGroup>();
+        closeFade = group.DOFade(0f, CLOSE_FADE_TIME).OnComplete(destroySelf);
     }
+
+    private void DestroySelf() => EngineObject.Destroy(gameObject);
 
     protected override void OnDestroy()
     {
         burstTurn.KillActive();
+        closeFade.KillActive();
         if (!IsOpened) return;
         IsOpened = false;
         UIController.OnPopupWindowClosed(this);

@@ -2,7 +2,7 @@ namespace Quorvane;
 
 /// <summary>
 /// The gun collection page: a panel that slides up over a dimmed background. The close button, or
-/// a tap on the background (a plain press, with no tint), slides it away again.
+/// a tap on the background (a plain press, with no tint), slides it away again, once no roll is running.
 /// </summary>
 public sealed class UISkinShop : UISlideUpPage
 {
@@ -15,7 +15,7 @@ public sealed class UISkinShop : UISlideUpPage
 
     public override void Init()
     {
-        closeButton?.onClick.AddListener(OnCloseButtonClicked);
+        closeButton?.onClick.AddListener(CloseWithSound);
         if (backgroundImage is not null)
         {
             var press = backgroundImage.gameObject.GetOrAddComponent<Button>();
@@ -26,5 +26,18 @@ public sealed class UISkinShop : UISlideUpPage
         NotchSaveArea.RegisterRectTransform(GetComponent<RectTransform>()!);
     }
 
-    private void Close() => UIController.HidePage<UISkinShop>();
+    // The prize is granted, the crowd re-armed and the new-gun popup opened when the marker stops:
+    // closed mid-roll, all that would land on whatever came next, a run included. The page stays up
+    // until the roll is done, as its other buttons do.
+    private bool IsRolling => Manager?.IsRolling ?? false;
+
+    private void CloseWithSound()
+    {
+        if (!IsRolling) OnCloseButtonClicked();
+    }
+
+    private void Close()
+    {
+        if (!IsRolling) UIController.HidePage<UISkinShop>();
+    }
 }

@@ -42,6 +42,24 @@ public sealed class UIMainMenu : UIPage
 
     protected override void Start() => upgradesPanel?.Init();
 
+    // A page that hides stops taking taps at once, but its panel still covers the menu while it
+    // slides away: a quick second tap on its close button would land on the menu button under it
+    // (the settings' close sits over the gun collection's button) or start a run. The menu takes
+    // taps again once nothing lies over it.
+    protected override void Update()
+    {
+        if (!IsPageDisplayed || graphicRaycaster is null) return;
+        graphicRaycaster.enabled = !IsCovered();
+    }
+
+    private static bool IsCovered()
+    {
+        var pages = UIController.Pages;
+        for (int i = 0; i < pages.Count; i++)
+            if (pages[i] is UISlideUpPage && pages[i].IsPageDisplayed) return true;
+        return false;
+    }
+
     public override void PlayShowAnimation()
     {
         showSideButtonsCase.KillActive();

@@ -8,7 +8,7 @@ namespace Quorvane;
 public static class ResultPagesTemplate
 {
     public static readonly Color Dim = new(0.05f, 0.06f, 0.14f, 0.72f);
-    public static readonly Color TitleOutline = new(0.1f, 0.12f, 0.3f, 0.6f);
+    public static readonly Color TitleOutline = new(0.08f, 0.08f, 0.22f, 0.95f);
     public static readonly Color FailedColor = new(1f, 0.42f, 0.38f);
     public static readonly Color CompleteColor = new(1f, 0.82f, 0.2f);
     public static readonly Color VideoColor = new(0.2f, 0.78f, 0.35f);

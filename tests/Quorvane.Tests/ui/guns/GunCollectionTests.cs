@@ -104,6 +104,53 @@ public sealed class GunCollectionTests
     }
 
     [Fact]
+    public void The_page_stays_up_until_its_roll_is_done()
+    {
+        using var shop = new GunCollectionFixture(money: 1200);
+        var page = UIController.GetPage<UISkinShop>()!;
+        shop.Roll();
+        shop.Game.Tap(page.closeButton!);
+        // Above the panel, where only the dimmed background lies.
+        shop.Game.Host.PointerDown(new Vector2(Screen.width * 0.5f, Screen.height * 0.98f));
+        shop.Game.Host.Step();
+        shop.Game.Host.PointerUp();
+        shop.Game.Host.StepSeconds(UISlideUpPage.SLIDE_DURATION);
+        Assert.True(UIController.IsDisplayed<UISkinShop>(), "open while the marker hops");
+
+        shop.StepUntilRolled();
+        shop.Game.Host.StepSeconds(1.5f);
+        GameObject.Find("New Gun Popup")!.GetComponent<UINewGunPopup>()!.ClosePopup();
+        shop.Game.Host.StepSeconds(UINewGunPopup.CLOSE_FADE_TIME + 0.05f);
+        shop.Game.Tap(page.closeButton!);
+        shop.Game.Host.StepSeconds(UISlideUpPage.SLIDE_DURATION + 0.05f);
+        Assert.False(UIController.IsDisplayed<UISkinShop>());
+    }
+
+    [Fact]
+    public void A_double_tap_on_the_new_gun_continue_reaches_nothing_under_the_popup()
+    {
+        using var shop = new GunCollectionFixture(money: 1200);
+        shop.Roll();
+        shop.StepUntilRolled();
+        shop.Game.Host.StepSeconds(1.5f);
+        var popup = GameObject.Find("New Gun Popup")!.GetComponent<UINewGunPopup>()!;
+
+        shop.Game.Tap(popup.tapToContinueButton!);
+        shop.Game.Tap(shop.Shop.RollButton!);
+        shop.Game.Tap(shop.BonusButton);
+        var dummy = ((AdDummyHandler)AdsManager.GetAdProvider(AdProvider.Dummy)!).Controller!;
+        Assert.False(dummy.IsRewardedVideoShown, "no bonus video opened");
+        Assert.False(shop.Shop.IsRolling, "no second roll started");
+        Assert.Equal(700, CurrencyController.Get(CurrencyType.Money));
+
+        shop.Game.Host.StepSeconds(UINewGunPopup.CLOSE_FADE_TIME + 0.05f);
+        Assert.False(EngineObject.Exists(popup));
+        Assert.False(UIController.IsPopupOpened);
+        shop.Roll();
+        Assert.True(shop.Shop.IsRolling, "the page takes taps once the popup is gone");
+    }
+
+    [Fact]
     public void The_last_locked_gun_of_a_page_spins_four_times_and_then_nothing_is_left_to_pay_for()
     {
         using var shop = new GunCollectionFixture(money: 5000);

@@ -55,6 +55,7 @@ public sealed class NewGunPopupTests
         Assert.True(UIController.IsPopupOpened);
 
         game.Tap(popup.tapToContinueButton!);
+        game.Host.StepSeconds(UINewGunPopup.CLOSE_FADE_TIME + 0.05f);
         Assert.False(EngineObject.Exists(popup));
         Assert.False(UIController.IsPopupOpened);
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));

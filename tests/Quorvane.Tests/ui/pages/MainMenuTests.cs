@@ -87,10 +87,39 @@ public class MainMenuTests
         Assert.True(UIController.IsDisplayed<UISkinShop>());
 
         UIController.HidePage<UISkinShop>();
+        host.StepSeconds(UISlideUpPage.SLIDE_DURATION + 0.1f);
         game.TapPlay();
         Assert.True(GameController.IsGameplayActive);
         Assert.True(host.StepUntil(() => UIController.IsDisplayed<UIGame>(), 60));
         Assert.False(UIController.IsDisplayed<UIMainMenu>());
+        Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
+    }
+
+    [Fact]
+    public void Taps_after_a_panel_is_closed_reach_the_menu_only_once_it_has_slid_away()
+    {
+        using var game = new GameHost().BootToMenu();
+        var host = game.Host;
+        host.StepSeconds(1f);
+        var menu = UIController.GetPage<UIMainMenu>()!;
+        var settings = UIController.GetPage<UISettings>()!;
+        int money = CurrencyController.Get(CurrencyType.Money);
+        game.Tap(GameObject.Find("Settings Button")!.GetComponent<Button>()!);
+        host.StepSeconds(0.5f);
+
+        // A double tap on the close button: the second lands while the panel slides down.
+        game.Tap(settings.closeButton!);
+        game.Tap(menu.skinShopButton.button!);
+        game.Tap(menu.upgradesPanel!.UpgradeItems[0].GetComponentInChildren<Button>()!);
+        game.TapPlay();
+        Assert.False(UIController.IsDisplayed<UISkinShop>(), "the gun collection stayed shut");
+        Assert.False(GameController.IsGameplayActive, "no run started");
+        Assert.Equal(money, CurrencyController.Get(CurrencyType.Money));
+
+        host.StepSeconds(UISlideUpPage.SLIDE_DURATION);
+        Assert.False(UIController.IsDisplayed<UISettings>());
+        game.Tap(menu.skinShopButton.button!);
+        Assert.True(UIController.IsDisplayed<UISkinShop>(), "the menu takes taps again");
         Assert.Empty(game.Logs.LinesAt(LogLevel.Error));
     }
 

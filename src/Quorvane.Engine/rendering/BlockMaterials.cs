@@ -1,15 +1,15 @@
-namespace Quorvane.Engine.Raylib;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// Each renderer with a property block draws with a material of its own: a copy of its shared material
-/// with the block's values over it, made again only when either changes. Such a renderer leaves its batch.
+/// with the block's values over it, made again only when either changes; it takes a material slot of its own.
 /// </summary>
 internal sealed class BlockMaterials
 {
     private sealed class Entry
     {
-        public Engine.Rendering.Material Copy = null!;
-        public Engine.Rendering.Material Source = null!;
+        public Material Copy = null!;
+        public Material Source = null!;
         public int SourceVersion = -1;
         public int BlockVersion = -1;
         public int LastUsedFrame;
@@ -18,11 +18,11 @@ internal sealed class BlockMaterials
     private readonly Dictionary<Renderer, Entry> entries = new();
     private readonly List<Renderer> stale = new();
 
-    public Engine.Rendering.Material For(Renderer renderer, Engine.Rendering.Material source, MaterialPropertyBlock block, int frame)
+    public Material For(Renderer renderer, Material source, MaterialPropertyBlock block, int frame)
     {
         if (!entries.TryGetValue(renderer, out var entry))
         {
-            entry = new Entry { Copy = new Engine.Rendering.Material(source) };
+            entry = new Entry { Copy = new Material(source) };
             entries[renderer] = entry;
         }
         entry.LastUsedFrame = frame;
@@ -42,4 +42,6 @@ internal sealed class BlockMaterials
         foreach (var kv in entries) if (frame - kv.Value.LastUsedFrame > 240) stale.Add(kv.Key);
         foreach (var r in stale) entries.Remove(r);
     }
+
+    public void Clear() => entries.Clear();
 }

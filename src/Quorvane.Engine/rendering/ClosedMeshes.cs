@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Quorvane.Engine.Raylib;
+namespace Quorvane.Engine.Rendering;
 
 /// <summary>
 /// Whether a mesh is a closed, outward-facing surface, so its far sides can be culled without a hole
@@ -11,7 +11,7 @@ internal static class ClosedMeshes
     /// <summary>Corners closer than this are one corner.</summary>
     private const float Weld = 1e-4f;
 
-    public static bool IsClosed(Engine.Rendering.Mesh mesh) => mesh.primitive switch
+    public static bool IsClosed(Mesh mesh) => mesh.primitive switch
     {
         PrimitiveType.Box or PrimitiveType.Sphere or PrimitiveType.Capsule or PrimitiveType.Cylinder => true,
         PrimitiveType.Plane or PrimitiveType.Quad => false,
