@@ -1,7 +1,7 @@
 
 namespace Quorvane.Bench;
 
-/// <summary>A headless frame of the real game scene with a crowd of 100 shooting down a level.</summary>
+/// <summary>A headless frame of the real game scene with a crowd of 100 shooting at the start of a level.</summary>
 public static class GameRunFrame
 {
     public static (double MicrosPerFrame, double BytesPerFrame) Measure(int frames)
@@ -10,21 +10,7 @@ public static class GameRunFrame
         return (stats.MeanMs * 1000.0, stats.BytesPerFrame);
     }
 
-    private const float BoostedRange = 12f;
-    private const float BoostedFireRate = 2f;
-
-    /// <summary>A range and a fire-rate gate: about 1,500 pellets in the air from a crowd of 100 with shotguns.</summary>
-    public static void Boost(PlayerBehavior player)
-    {
-        player.RegisterRangeModifier(StatModifier.Plus(BoostedRange));
-        player.RegisterFireRateModifier(StatModifier.Plus(BoostedFireRate));
-    }
-
-    private const int ShotsWanted = 1400;
-
-    private static int ActivePellets() => BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
-
-    public static (FrameStats Stats, int Bullets, int Pairs) MeasureStats(int crowd, int frames, int warmFrames = 120)
+    public static (FrameStats Stats, PelletTally Pellets, int Pairs) MeasureStats(int crowd, int frames, int warmFrames = 120)
     {
         var dataDir = Directory.CreateTempSubdirectory("quorvane-bench-").FullName;
         try
@@ -34,15 +20,24 @@ public static class GameRunFrame
             Application.contentPath = Path.Combine(AppContext.BaseDirectory, "content");
             GameApp.Start();
             host.StepUntil(() => SceneManager.GetActiveScene().name == GameScene.NAME, 600);
-            DebugCommands.Run($"crowd.run {crowd} shotgun");
+            DebugCommands.Run($"crowd.run {crowd} shotgun noshoot");
             host.StepUntil(() => PlayerBehavior.Instance is { } p && p.CharactersCount >= crowd, 600);
-            // Down the road through the level's first gates until about 1,500 pellets are in the air,
-            // then held there, so the level cannot end under the measurement.
-            host.StepUntil(() => ActivePellets() >= ShotsWanted, 900);
-            PlayerBehavior.Instance?.SetIsMovingForward(false);
+            // Held at the level's start, before its first gate, with a range that keeps about 1,500
+            // pellets in the air, so every round measures the same scene.
+            if (PlayerBehavior.Instance is { } player)
+            {
+                PelletCrowd.Hold(player);
+                PelletCrowd.Boost(player);
+                player.StartShooting();
+            }
             host.StepFrames(warmFrames);
-            var stats = FrameStats.Measure(frames, () => host.Step());
-            return (stats, ActivePellets(), Physics.PairCount);
+            var pellets = new PelletTally();
+            var stats = FrameStats.Measure(frames, () =>
+            {
+                host.Step();
+                pellets.Add(PelletCrowd.ActivePellets());
+            });
+            return (stats, pellets, Physics.PairCount);
         }
         finally
         {

@@ -48,6 +48,9 @@ public static class Summary
 
     private static void Print(string text) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{text}"));
 
+    /// <summary>The pellet count a figure was measured at, for its TARGET line.</summary>
+    private static string AtPellets(double pellets) => string.Create(CultureInfo.InvariantCulture, $"at {pellets:F0} pellets");
+
     private static double Median(double[] values)
     {
         var copy = (double[])values.Clone();
@@ -57,7 +60,7 @@ public static class Summary
 
     private static void Headless(Targets targets)
     {
-        Print($"== headless: the game scene, crowd of 100 shooting shotguns ({Rounds} rounds, ms)");
+        Print($"== headless: the game scene, crowd of 100 held at the level's start shooting shotguns ({Rounds} rounds, ms; bullets: mean pellets in the air)");
         Print($"round  bullets pairs {FrameStats.Header}");
         // A first round that is not counted: the game's start-up code and the frame's hot paths are
         // compiled again by the optimising tier only after they have run for a while.
@@ -65,19 +68,24 @@ public static class Summary
         var medians = new double[Rounds];
         var p99s = new double[Rounds];
         double worstBytes = 0;
+        var pelletMeans = new double[Rounds];
         for (int r = 0; r < Rounds; r++)
         {
-            var (stats, bullets, pairs) = GameRunFrame.MeasureStats(100, 600);
-            Print($"{r + 1,5} {bullets,8} {pairs,5} {stats.Row()}");
+            var (stats, pellets, pairs) = GameRunFrame.MeasureStats(100, 600);
+            Print($"{r + 1,5} {pellets.Mean,8} {pairs,5} {stats.Row()}  pellets {pellets.Min} to {pellets.Max}");
+            pelletMeans[r] = pellets.Mean;
             medians[r] = stats.MedianMs;
             p99s[r] = stats.P99Ms;
             worstBytes = Math.Max(worstBytes, stats.BytesPerFrame);
         }
         Print($"median of rounds: median {Median(medians):F3} ms, p99 {Median(p99s):F3} ms; min of rounds: median {medians.Min():F3} ms, p99 {p99s.Min():F3} ms");
-        targets.AtMost("headless-median-100", Median(medians), 0.5, "ms");
-        targets.AtMost("headless-p99-100", Median(p99s), 1.5, "ms");
-        // Level events (a crate breaking, its drops and labels) allocate now and then in the real scene;
-        // the figure is printed, and the goal is held on the crowd frames below.
+        string at = AtPellets(Median(pelletMeans));
+        targets.AtMost("headless-median-100", Median(medians), 0.5, "ms", at);
+        targets.AtMost("headless-p99-100", Median(p99s), 1.5, "ms", at);
+        // Level events (a crate breaking, its drops and labels) may allocate now and then in the real
+        // scene; the figure is printed, and the goal is held on the crowd frames below (the crowd here is
+        // held short of the level's objects; their hits are measured by the densest-level frame of the bench run
+        // without arguments).
         Print($"real scene: at most {worstBytes:F1} bytes a frame over a round, from the level's events");
         var save = SaveWrite.Measure(50, 200);
         Print($"save of 50 containers: {save.MainMicros:F1} us and {save.MainBytes:F0} bytes on the main thread, {save.TotalMicros:F1} us until written");
@@ -144,13 +152,14 @@ public static class Summary
         Print($"ratios (game median / peer median): standing {standNaive:F2}x naive, {standInst:F2}x instanced; shooting {shootNaive:F2}x naive, {shootInst:F2}x instanced");
         targets.AtMost("window-vs-naive", standNaive, 0.5, "x");
         targets.AtMost("window-vs-instanced", standInst, 1.2, "x");
-        targets.AtLeast("window-pellets-fps", 1000.0 / run.Shooting.Stats.MedianMs, 60, "fps");
+        Print($"shooting: {run.Shooting.Pellets}");
+        targets.AtLeast("window-pellets-fps", 1000.0 / run.Shooting.Stats.MedianMs, 60, "fps", AtPellets(run.Shooting.Pellets.Mean));
     }
 
     private static void Rows(string name, WindowRun.Phase phase, List<FrameStats> naive, List<FrameStats> instanced, out double vsNaive, out double vsInstanced)
     {
         var d = phase.Dump;
-        string scene = string.Create(CultureInfo.InvariantCulture, $"{name,-9} {d.Count,6} {d.DistinctMeshes(),8} {d.Triangles(),9} {phase.Pellets,7} {phase.DrawCalls,5}");
+        string scene = string.Create(CultureInfo.InvariantCulture, $"{name,-9} {d.Count,6} {d.DistinctMeshes(),8} {d.Triangles(),9} {phase.Pellets.Mean,7} {phase.DrawCalls,5}");
         Print($"{scene}  game       {phase.Stats.Row()}");
         Print($"{name,-9} {"",38}  game's draw alone {phase.DrawMedianMs:F3} ms median; update, clear and present {phase.Stats.MedianMs - phase.DrawMedianMs:F3} ms");
         foreach (var s in naive) Print($"{name,-9} {"",38}  naive      {s.Row()}");

@@ -14,7 +14,8 @@ public sealed class WindowRun
     {
         public FrameStats Stats;
         public SceneDump Dump = new();
-        public int Pellets;
+        /// <summary>Pellets in the air over the measured frames.</summary>
+        public PelletTally Pellets = new();
         public int DrawCalls;
 
         /// <summary>Median milliseconds of the render phase alone (the draw lists filled and drawn, before the present).</summary>
@@ -58,14 +59,15 @@ public sealed class WindowRun
                 if (++waited > GiveUpFrames) Application.Quit();
                 // A character or two may fall to the level's first obstacle before the count is read.
                 if (PlayerBehavior.Instance is not { } player || (step < 0 && player.CharactersCount < crowd * 9 / 10)) return;
-                // Held in place, so the level cannot end under the measurement and both phases see the same road.
-                if (step < 0) player.SetIsMovingForward(false);
+                // Held in place, so the level cannot end or change the guns under the measurement and both
+                // phases see the same road.
+                if (step < 0) PelletCrowd.Hold(player);
                 step++;
                 var phase = step < warmFrames + frames + 1 ? run.Standing : run.Shooting;
                 int local = phase == run.Standing ? step : step - (warmFrames + frames + 1);
                 if (local == 0 && phase == run.Shooting)
                 {
-                    GameRunFrame.Boost(player);
+                    PelletCrowd.Boost(player);
                     player.StartShooting();
                 }
                 if (local < warmFrames) return;
@@ -77,13 +79,13 @@ public sealed class WindowRun
                     bytes = GC.GetAllocatedBytesForCurrentThread();
                 }
                 stamps[at] = Stopwatch.GetTimestamp();
+                if (at > 0) phase.Pellets.Add(PelletCrowd.ActivePellets());
                 if (at == frames / 2)
                 {
                     // The dump's own lists are the bench's, not the frame's: left out of the count.
                     long beforeDump = GC.GetAllocatedBytesForCurrentThread();
                     phase.Dump = SceneDump.Take();
                     bytes += GC.GetAllocatedBytesForCurrentThread() - beforeDump;
-                    phase.Pellets = BulletPools.Find(BulletPools.POOL_PREFIX + BulletTemplates.PELLET)?.ActiveCount ?? 0;
                     phase.DrawCalls = host.LastDrawCalls;
                 }
                 if (at < frames) return;

@@ -42,6 +42,28 @@ public sealed class Animator : Behaviour
 
     public int layerCount => layers.Count;
 
+    /// <summary>
+    /// Back to how the controller starts: every parameter at its default and every layer in its
+    /// default state and weight, as on a new animator; for an object used again. Allocates nothing.
+    /// </summary>
+    public void Rebind()
+    {
+        if (controller is null) return;
+        var source = controller.Source;
+        for (int i = 0; i < source.parameters.Count; i++) values[source.parameters[i].nameHash] = source.parameters[i].defaultValue;
+        for (int i = 0; i < layers.Count && i < source.layers.Count; i++)
+        {
+            var run = layers[i];
+            run.current = source.layers[i].defaultState;
+            run.time = 0f;
+            run.next = null;
+            run.nextTime = 0f;
+            run.blend = 0f;
+            run.blendDuration = 0f;
+            run.weight = i == 0 ? 1f : source.layers[i].defaultWeight;
+        }
+    }
+
     /// <summary>The hash every name-based call uses; stable across runs (FNV-1a of the UTF-16 text).</summary>
     public static int StringToHash(string name)
     {

@@ -79,6 +79,9 @@ public static class CrowdDebugCommands
             player.AddCharacter(CrowdLinks.Registry?.GetDefaultCharacter(player.CharacterType));
             if (player.CharactersCount == before) break;
         }
+        // Past what the level needs, the crowd's bullets are made now rather than by the next fire-rate gate.
+        if (LevelController.SkinsManager is { } skins && LevelController.LevelData is { } level)
+            CrowdWarmup.ReserveBullets(skins, level, player.GunId, player.CharactersCount);
         if (shoot) player.StartShooting();
     }
 }

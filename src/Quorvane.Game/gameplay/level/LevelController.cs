@@ -97,6 +97,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         movementManager?.Init(level.movementMode, road, level.name);
         levelSpawner.SpawnLevel(level);
         LevelWarmup.Run(level);
+        CrowdWarmup.Run(skinsManager, level);
         skyboxRandomizer?.GetRandomSkybox();
         playerBehavior?.SetInitialPosition(level.playerSpawnPositionZ);
         ApplyCamera(CameraFor(level));
@@ -168,6 +169,7 @@ public sealed class LevelController : Behaviour, ILoadedLevel, IGateRegistry
         levelSpawner.Clear();
         movementManager?.ResetMovement();
         playerBehavior?.Clear();
+        skinsManager.ReturnCharacters();
         LevelLoaded = false;
     }
 

@@ -17,6 +17,7 @@ public sealed class SkinsManager : ICharacterRegistry
     private readonly Dictionary<string, PoolGeneric<EnemyBehavior>> enemyPools = new();
     private readonly Dictionary<string, PoolGeneric<FirstStageFinishBehavior>> finishPools = new();
     private readonly Dictionary<string, Pool> roadPools = new();
+    private readonly Dictionary<string, PoolGeneric<CharacterBehavior>> characterPools = new();
     private readonly Dictionary<CharacterType, string> defaultCharacterIds = new();
 
     public string DefaultGunId { get; private set; } = "";
@@ -34,6 +35,7 @@ public sealed class SkinsManager : ICharacterRegistry
         Fill(boosterPools, database.boostersData, "Booster");
         Fill(finishPools, database.finishData, "Finish");
         Fill(roadPools, database.roadsData, "Road");
+        Fill(characterPools, database.charactersData, "Character");
         FindDefaultCharacters();
         FindDefaultGun();
     }
@@ -104,6 +106,7 @@ public sealed class SkinsManager : ICharacterRegistry
         DestroyAll(enemyPools);
         DestroyAll(finishPools);
         DestroyAll(roadPools);
+        DestroyAll(characterPools);
     }
 
     private static void DestroyAll<TPool>(Dictionary<string, TPool> pools) where TPool : IPool
@@ -144,17 +147,52 @@ public sealed class SkinsManager : ICharacterRegistry
             Log.Error("Character with id " + id + " is not found.");
             return null;
         }
-        var instance = EngineObject.Instantiate(data.template);
-        var character = instance.GetComponent<CharacterBehavior>();
+        // A template without a character makes no pool (the pool has said so), so nothing is left behind.
+        var character = characterPools.TryGetValue(id, out var pool) ? pool.GetPooledComponent() : null;
         if (character is null)
         {
             Log.Error("Character with id " + id + " is not found.");
-            // Not pooled, so nothing else would ever take it away.
-            EngineObject.Destroy(instance);
             return null;
         }
+        character.MarkPooled();
         character.SetData(data);
         return character;
+    }
+
+    /// <summary>Puts back the characters still out once the level's objects and crowd are cleared: those lying dead, waiting for their removal.</summary>
+    public void ReturnCharacters()
+    {
+        foreach (var pool in characterPools.Values)
+        {
+            var items = pool.PooledObjects;
+            for (int i = 0; i < items.Count; i++)
+                if (items[i] is CharacterBehavior character && EngineObject.Exists(character) && character.gameObject.activeSelf) character.Clear();
+        }
+    }
+
+    /// <summary>A gun of the id as its pool makes them, left where it is; none before one is made.</summary>
+    public GunBehavior? PeekGun(string id)
+    {
+        if (!gunPools.TryGetValue(id, out var pool)) return null;
+        var items = pool.PooledObjects;
+        for (int i = 0; i < items.Count; i++)
+            if (items[i] is GunBehavior gun && EngineObject.Exists(gun)) return gun;
+        return null;
+    }
+
+    /// <summary>The id of the type's default character, or null.</summary>
+    public string? DefaultCharacterId(CharacterType type) => defaultCharacterIds.TryGetValue(type, out var id) ? id : null;
+
+    /// <summary>Makes up front, switched off, enough characters of the id for <paramref name="count"/> at once.</summary>
+    public void ReserveCharacters(string id, int count)
+    {
+        if (characterPools.TryGetValue(id, out var pool)) pool.CreatePoolObjects(count);
+    }
+
+    /// <summary>Makes up front, switched off, enough guns of the id for <paramref name="count"/> at once.</summary>
+    public void ReserveGuns(string id, int count)
+    {
+        if (gunPools.TryGetValue(id, out var pool)) pool.CreatePoolObjects(count);
     }
 
     public CharacterBehavior? GetDefaultCharacter(CharacterType type)

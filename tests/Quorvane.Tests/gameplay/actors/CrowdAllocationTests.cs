@@ -29,4 +29,32 @@ public class CrowdAllocationTests
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void Finger_presses_and_fire_rate_changes_re_time_the_crowd_without_allocating()
+    {
+        using var f = new CrowdFixture();
+        f.Player.StartLevel(CharacterType.Humanoid);
+        for (int i = 0; i < 24; i++) f.Player.AddCharacter(f.GetDefaultCharacter(CharacterType.Humanoid));
+        var slow = new List<StatModifier> { StatModifier.Plus(2f) };
+        var fast = new List<StatModifier> { StatModifier.Plus(5f) };
+        int shots = 0;
+        CharacterBehavior.Shot += _ => shots++;
+        void Frame(int i)
+        {
+            // A press every 30 frames, a gate changing the rate every 10.
+            if (i % 30 == 0) f.Player.StopShooting();
+            if (i % 30 == 1) f.Player.StartShooting();
+            if (i % 10 == 5)
+                for (int c = 0; c < f.Player.CharactersCount; c++) f[c].RecalculateFireRate(i % 20 == 5 ? fast : slow, 0.1f);
+            f.Host.Step();
+        }
+        for (int i = 0; i < 120; i++) Frame(i);
+        shots = 0;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 240; i++) Frame(i);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.True(shots > 25 * 8, $"{shots} shots");
+        Assert.Equal(0, allocated);
+    }
 }

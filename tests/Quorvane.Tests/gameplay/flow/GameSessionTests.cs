@@ -135,7 +135,11 @@ public class GameSessionTests
     }
 
     /// <summary>What a run could leave behind: objects, active objects, engine registrations, tweens, and the log lines it wrote.</summary>
-    /// <remarks>Pooled coins are counted apart (as <c>Drops</c>), with their colliders left out of <c>Colliders</c>.</remarks>
+    /// <remarks>
+    /// Pooled coins are counted apart (as <c>Drops</c>), with their colliders left out of <c>Colliders</c>.
+    /// The crowd's characters, guns and bullets made while the level loads are counted with the objects,
+    /// switched off until taken, so a pool that grew in a run shows here.
+    /// </remarks>
     private readonly record struct SessionCounts(int Objects, int ActiveObjects, int Updates, int Renderers, int Colliders,
         int Labels, int Particles, int AudioSources, int Tweens, int LogLines, int Drops)
     {

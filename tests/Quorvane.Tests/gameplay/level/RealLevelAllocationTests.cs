@@ -28,8 +28,7 @@ public class RealLevelAllocationTests
 
     /// <summary>
     /// Starts the level from the menu, holds the finger down and sweeps it across the road until the
-    /// run ends; frames in which characters join the crowd (each made anew) or the auto-save takes
-    /// its snapshot are not counted.
+    /// run ends; the frames in which the auto-save takes its snapshot are not counted.
     /// </summary>
     private static Run Play(GameHost game, int levelNumber, int[] brokenCounter)
     {
@@ -50,13 +49,10 @@ public class RealLevelAllocationTests
         {
             host.PointerMove(new Vector2(Screen.width * (0.5f + 0.3f * MathF.Sin(frame * 0.02f)), Screen.height * 0.6f));
             bool savePending = SaveController.IsSaveRequired;
-            int crowd = PlayerBehavior.Instance!.CharactersCount;
             long before = GC.GetAllocatedBytesForCurrentThread();
             host.Step();
             records[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
-            bool saved = savePending && !SaveController.IsSaveRequired;
-            bool joined = PlayerBehavior.Instance!.CharactersCount > crowd;
-            counted[frame] = !saved && !joined;
+            counted[frame] = !(savePending && !SaveController.IsSaveRequired);
         }
         host.PointerUp();
         for (int i = 0; i < frame; i++)
@@ -73,9 +69,8 @@ public class RealLevelAllocationTests
         return run;
     }
 
-    // What is left once warm, a few bytes a frame: a gate that changes the crowd's fire rate restarts
-    // each character's shooting routine, an enemy coming into range starts its own, and the bonus
-    // stage's blocks come new with each run. A pool that grows in play or an event that makes garbage
+    // What is left once warm, a few bytes a frame: the bonus stage's blocks come new with each run. A
+    // pool that grows in play (characters joining the crowd included) or an event that makes garbage
     // per hit, per coin or per spark would be thousands of bytes in one frame.
     private const double MostBytesAFrame = 8;
     private const long MostBytesInOneFrame = 2048;

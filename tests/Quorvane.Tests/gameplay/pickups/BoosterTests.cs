@@ -75,7 +75,7 @@ public class BoosterTests
         target.Die();
         target.Clear();
         scene.Host.Step();
-        Assert.False(EngineObject.Exists(target));
+        Assert.False(target.gameObject.activeSelf, "the dead character is back in its pool");
 
         Assert.True(scene.Host.StepUntil(() => !booster.IsFlying, 300));
         Assert.InRange(Vector3.Distance(booster.transform.position, player.GetFirstCharacter()!.transform.position), 0f, 0.01f);
@@ -148,7 +148,8 @@ public class BoosterTests
         var shown = left.BoosterCharacter!;
         LevelController.Instance!.UnloadLevel();
         scene.Host.Step();
-        Assert.False(EngineObject.Exists(shown), "a runner made for the booster alone goes with it");
+        Assert.False(shown.gameObject.activeSelf, "a runner shown by the booster alone goes back to its pool with it");
+        Assert.NotSame(left.transform, shown.transform.parent);
     }
 
     [Fact]

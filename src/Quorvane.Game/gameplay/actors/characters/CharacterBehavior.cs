@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Quorvane;
 
 /// <summary>
@@ -32,9 +30,16 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     private TweenCase? formationCase;
     private readonly TweenFloatCallback setFormationT;
     private readonly SimpleCallback formationMoveDone;
-    private Coroutine? shootingRoutine;
-    private WaitForSeconds? shotInterval;
+    // Shooting is a timer stepped in Update rather than a routine, so the crowd's many starts, stops
+    // and re-timings (every finger press, every fire-rate gate) make nothing: the first shot comes the
+    // frame after the start, the next ones once the interval has passed and a frame has gone by.
+    private bool shootingStarted;
+    private bool shootingRunning;
+    private float shotSeconds;
+    private float nextShotTime;
+    private int nextShotFrame;
     private Vector3 lastShift;
+    private bool pooled;
 
     /// <summary>Raised on every shot the routine fires.</summary>
     public static event Action<CharacterBehavior>? Shot;
@@ -52,7 +57,7 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     public GameObject ReceiverObject => gameObject;
     public Transform? FormationPosition => formationPosition;
     public bool IsFormationPositionChanging => isFormationPositionChanging;
-    public bool IsShooting => shootingRoutine is { isFinished: false };
+    public bool IsShooting => shootingRunning;
     public float CurrentHealth => healthBehavior?.CurrentHealth ?? 0f;
     public bool IsDead { get; private set; }
 
@@ -197,37 +202,44 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
     public void StartShooting()
     {
         if (IsShooting || !isActiveAndEnabled) return;
-        shootingRoutine = StartCoroutine(Shooting());
+        shootingStarted = true;
+        shootingRunning = true;
+        shotSeconds = 1f / FireRate;
+        nextShotTime = float.NegativeInfinity;
+        nextShotFrame = Time.frameCount + 1;
         OnShootingChanged(true);
     }
 
     public void StopShooting()
     {
-        if (shootingRoutine is null) return;
-        StopCoroutine(shootingRoutine);
-        shootingRoutine = null;
+        if (!shootingStarted) return;
+        shootingStarted = false;
+        shootingRunning = false;
         OnShootingChanged(false);
     }
 
-    private IEnumerator Shooting()
+    protected override void Update() => StepShooting();
+
+    // Switched off, the character's timer ends as a routine would, without the stop's callback.
+    protected override void OnDisable() => shootingRunning = false;
+
+    private void StepShooting()
     {
-        if (shotInterval is null || !Mathf.Approximately(shotInterval.seconds, 1f / FireRate)) shotInterval = new WaitForSeconds(1f / FireRate);
-        var wait = shotInterval;
-        yield return null;
-        while (true)
-        {
-            if (CrowdLinks.IsGameplayActive && GunBehavior is not null)
-            {
-                PlayShootingAnimation();
-                GunBehavior.Shoot(Damage, true);
-                // The clip set's one shot handler serves the whole crowd, so a volley sounds as one burst;
-                // a game without its clip set stays quiet rather than logging on every shot.
-                var clips = AudioController.AudioClips;
-                if (clips.shot is { } clip) clips.shotClipHandler?.Play(clip);
-                Shot?.Invoke(this);
-            }
-            yield return wait;
-        }
+        if (!shootingRunning || Time.frameCount < nextShotFrame || Time.time < nextShotTime) return;
+        if (CrowdLinks.IsGameplayActive && GunBehavior is not null) Fire(GunBehavior);
+        nextShotTime = Time.time + shotSeconds;
+        nextShotFrame = Time.frameCount + 1;
+    }
+
+    private void Fire(GunBehavior gun)
+    {
+        PlayShootingAnimation();
+        gun.Shoot(Damage, true);
+        // The clip set's one shot handler serves the whole crowd, so a volley sounds as one burst;
+        // a game without its clip set stays quiet rather than logging on every shot.
+        var clips = AudioController.AudioClips;
+        if (clips.shot is { } clip) clips.shotClipHandler?.Play(clip);
+        Shot?.Invoke(this);
     }
 
     public void TakeDamage(float damage, Vector3 hitPoint)
@@ -321,13 +333,42 @@ public class CharacterBehavior : Behaviour, IWeaponPlacementReceiver
         Clear();
     }
 
+    /// <summary>Said by the registry that made it: once cleared it goes back to its pool rather than being destroyed.</summary>
+    public void MarkPooled() => pooled = true;
+
     public virtual void Clear()
     {
         ReleaseGun();
         StopShooting();
         healthBehavior?.Restore();
-        if (EngineObject.Exists(gameObject)) EngineObject.Destroy(gameObject);
+        if (!EngineObject.Exists(gameObject)) return;
+        if (pooled) ReturnToPool();
+        else EngineObject.Destroy(gameObject);
     }
+
+    /// <summary>
+    /// Leaves nothing of this life for the next one but its death, which the next Init undoes, so
+    /// whoever still holds it (a booster flying to it) sees it gone.
+    /// </summary>
+    private void ReturnToPool()
+    {
+        formationCase.KillActive();
+        formationPosition = null;
+        oldFormationPosition = null;
+        isFormationPositionChanging = false;
+        lastShift = Vector3.Zero;
+        Player = null;
+        IsImmortal = false;
+        DisableCollider();
+        OnReturnedToPool();
+        var container = PoolManager.DefaultContainer;
+        transform.SetParent(EngineObject.Exists(container) ? container : null, false);
+        transform.localRotation = Quaternion.Identity;
+        gameObject.SetActive(false);
+    }
+
+    /// <summary>The body's own state goes back to how it was made.</summary>
+    protected virtual void OnReturnedToPool() { }
 
     protected override void OnDestroy() => formationCase.KillActive();
 

@@ -116,6 +116,9 @@ public sealed class CharacterGraphicsBehavior : Behaviour
     public float GetShootingAnimationSpeed() => animator?.GetFloat(SHOOTING_ANIMATION_SPEED_FLOAT_HASH) ?? 0f;
     public void PlayShootingImpactAnimation() => animator?.SetTrigger(IMPACT_TRIGGER_HASH);
 
+    /// <summary>Standing again, as made: the fall and every animation parameter undone.</summary>
+    public void ResetPose() => animator?.Rebind();
+
     public void PlayDyingAnimation()
     {
         if (animator is null) return;

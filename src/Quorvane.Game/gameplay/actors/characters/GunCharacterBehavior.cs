@@ -22,6 +22,7 @@ public sealed class GunCharacterBehavior : CharacterBehavior
 
     protected override void Update()
     {
+        base.Update();
         if (animator is null) return;
         bool inNewState = animator.GetCurrentAnimatorStateInfo(0).IsName(NewState);
         bool inTransition = animator.IsInTransition(0);
@@ -51,6 +52,14 @@ public sealed class GunCharacterBehavior : CharacterBehavior
         animator!.SetInteger(IDLE_INDEX, index);
         lastIdleIndex = index;
         isIdlePlaying = true;
+    }
+
+    protected override void OnReturnedToPool()
+    {
+        animator?.Rebind();
+        isIdlePlaying = false;
+        wasInNewStateLastFrame = false;
+        idleTimer = 0f;
     }
 
     public void ScheduleNextIdle() => nextIdleTime = RandomSource.Range(10f, 25f);

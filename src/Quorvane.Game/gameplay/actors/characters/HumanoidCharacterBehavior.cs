@@ -70,6 +70,8 @@ public sealed class HumanoidCharacterBehavior : CharacterBehavior
         base.Clear();
     }
 
+    protected override void OnReturnedToPool() => characterGraphicsBehavior?.ResetPose();
+
     protected override void OnDestroy()
     {
         disablingCase.KillActive();

@@ -38,12 +38,17 @@ public sealed class PlayerBehavior : Behaviour
     public event SimpleCallback? Cleared;
 
     private TweenCase? immortalityCase;
-    private readonly SimpleCallback recalculateAiming;
+    // The aim is taken again a moment after the crowd changes; one timer for joins and one for the
+    // moves after a death, each started again by the next change, so joining makes no delayed call.
+    private readonly ReplayableTween aimAfterAdd;
+    private readonly ReplayableTween aimAfterMove;
     private readonly SimpleCallback removeImmortality;
 
     public PlayerBehavior()
     {
-        recalculateAiming = RecalculateAimingPosition;
+        Func<bool> live = () => EngineObject.Exists(this);
+        aimAfterAdd = ReplayableTween.Timer(RecalculateAimingPosition, live);
+        aimAfterMove = ReplayableTween.Timer(RecalculateAimingPosition, live);
         removeImmortality = RemoveImmortality;
     }
 
@@ -157,7 +162,7 @@ public sealed class PlayerBehavior : Behaviour
         RecalculateStatsForCharacter(character);
         if (IsShooting) character.StartShooting();
         characters.Add(character);
-        Tween.DelayedCall(AimAfterAdd, recalculateAiming);
+        Aim(aimAfterAdd, AimAfterAdd);
     }
 
     /// <summary>Beyond the authored slots the crowd grows backwards in single file.</summary>
@@ -186,7 +191,13 @@ public sealed class PlayerBehavior : Behaviour
         characters.RemoveAt(characters.Count - 1);
         characters.Insert(index, moved);
         moved.ChangeFormationPosition(characterPositions[index]);
-        Tween.DelayedCall(AimAfterMove, recalculateAiming);
+        Aim(aimAfterMove, AimAfterMove);
+    }
+
+    private static void Aim(ReplayableTween timer, float seconds)
+    {
+        timer.KillActive();
+        timer.Play(seconds);
     }
 
     public void StartShooting()

@@ -54,6 +54,12 @@ public sealed class BulletPool
         return bullet;
     }
 
+    /// <summary>Makes bullets, at rest, until the pool holds <paramref name="count"/>.</summary>
+    public void Reserve(int count)
+    {
+        while (all.Count < count) Create().gameObject.SetActive(false);
+    }
+
     internal void Return(BulletBehavior bullet)
     {
         if (bullet.inPool) return;
