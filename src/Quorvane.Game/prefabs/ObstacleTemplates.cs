@@ -54,6 +54,7 @@ public static class ObstacleTemplates
         // Far enough before the face that the label, turned up toward the camera, never dips into the body.
         obstacle.healthText = Label(visuals, new Vector3(0f, size.Y / 2f, -size.Z / 2f - LabelStandOff));
         obstacle.destructionParticle = Shapes.Effect(ParticleEffects.DESTRUCTION, root.transform, new Vector3(0f, size.Y / 2f, 0f));
+        root.AddComponent<PassedByLabels>();
     }
 
     private static TextLabel Label(Transform parent, Vector3 position)

@@ -104,6 +104,7 @@ public static class PickupTemplates
         booster.negativeVisuals = Token(visuals, "Negative", TokenBad);
         booster.valueText = Label(visuals, "Value", new Vector3(0f, 0.85f, -0.1f), 0.38f, TextLabelFacing.Camera);
         if (title.Length > 0) Label(visuals, "Title", new Vector3(0f, 1.45f, 0f), 0.17f, TextLabelFacing.Camera).text = title;
+        root.AddComponent<PassedByLabels>();
     }
 
     private static GameObject Token(Transform visuals, string name, Material material)
@@ -119,6 +120,7 @@ public static class PickupTemplates
         var visuals = BoosterBase(booster, root, new Vector3(1f, 2.4f, 1f));
         booster.amountText = Label(visuals, "Amount", new Vector3(0f, 2.95f, 0f), 0.32f, TextLabelFacing.Camera);
         booster.displayNameText = Label(visuals, "Name", new Vector3(0f, 3.35f, 0f), 0.15f, TextLabelFacing.Camera);
+        root.AddComponent<PassedByLabels>();
     }
 
     private static void WeaponBooster(GameObject root)
@@ -129,6 +131,7 @@ public static class PickupTemplates
         holder.localScale = new Vector3(2.2f);
         booster.gunHolder = holder;
         booster.displayNameText = Label(visuals, "Name", new Vector3(0f, 1.75f, 0f), 0.2f, TextLabelFacing.Camera);
+        root.AddComponent<PassedByLabels>();
     }
 
     /// <summary>The glowing ring it floats over, its trigger and its sparkle; hands back the part that shrinks on pick-up.</summary>

@@ -1,0 +1,46 @@
+namespace Quorvane;
+
+/// <summary>
+/// Switches an object's world labels off once the crowd has run past it. Turned to the camera, a label
+/// left behind would sweep past the lens many times its size; the object itself stays as it is.
+/// </summary>
+public sealed class PassedByLabels : Behaviour
+{
+    /// <summary>Behind the crowd's centre by this much, the object has been passed (as a gate nobody took).</summary>
+    public const float PASSED_BY = 1.5f;
+
+    private TextLabel[] labels = Array.Empty<TextLabel>();
+    private bool[] wereEnabled = Array.Empty<bool>();
+    private bool hidden;
+
+    public bool LabelsHidden => hidden;
+
+    protected override void Awake()
+    {
+        labels = GetComponentsInChildren<TextLabel>(true);
+        wereEnabled = new bool[labels.Length];
+    }
+
+    // A pooled object taken again starts with its labels as they were before it was passed.
+    protected override void OnEnable()
+    {
+        if (!hidden) return;
+        hidden = false;
+        for (int i = 0; i < labels.Length; i++)
+            if (EngineObject.Exists(labels[i])) labels[i].enabled = wereEnabled[i];
+    }
+
+    protected override void Update()
+    {
+        if (hidden) return;
+        var crowd = PlayerBehavior.Instance;
+        if (crowd is null || transform.position.Z >= crowd.transform.position.Z - PASSED_BY) return;
+        hidden = true;
+        for (int i = 0; i < labels.Length; i++)
+        {
+            if (!EngineObject.Exists(labels[i])) continue;
+            wereEnabled[i] = labels[i].enabled;
+            labels[i].enabled = false;
+        }
+    }
+}
