@@ -48,6 +48,7 @@ public sealed class GameObject : EngineObject
                 return;
             }
             layerIndex = value;
+            for (int i = 0; i < components.Count; i++) components[i].LayerChanged(value);
         }
     }
 

@@ -67,6 +67,49 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Moving_an_awake_object_to_another_layer_changes_what_it_pairs_with()
+    {
+        using var host = new HeadlessHost();
+        Physics.IgnoreLayerCollision(9, 13);
+        var (a, ra) = Sphere("a", Vector3.Zero, layer: 9);
+        var (_, rc) = Sphere("c", Vector3.Zero, layer: 13);
+        host.Step(0.02f);
+        Assert.Empty(ra.Calls);
+
+        a.layer = 0;
+        host.Step(0.02f);
+        Assert.Equal(["enter c"], ra.Calls);
+        Assert.Equal(["enter a"], rc.Calls);
+
+        a.layer = 9;
+        host.Step(0.02f);
+        Assert.Equal(["enter c", "exit c"], ra.Calls);
+    }
+
+    [Fact]
+    public void A_collider_moved_under_an_object_switched_off_while_it_is_built_pairs_with_nothing()
+    {
+        using var host = new HeadlessHost();
+        var (x, rx) = Sphere("x", new Vector3(0, 0, 5));
+        host.Step(0.02f);
+        GameObject? holder = null;
+        EngineLoop.Construct(() =>
+        {
+            holder = new GameObject("holder");
+            x.transform.SetParent(holder.transform, true);
+            holder.SetActive(false);
+        });
+        var (_, ry) = Sphere("y", new Vector3(0, 0, 5));
+        host.Step(0.02f);
+        Assert.Empty(ry.Calls);
+
+        holder!.SetActive(true);
+        host.Step(0.02f);
+        Assert.Equal(["enter x"], ry.Calls);
+        Assert.Equal(["enter y"], rx.Calls);
+    }
+
+    [Fact]
     public void Two_solid_colliders_do_not_trigger_but_one_trigger_is_enough()
     {
         using var host = new HeadlessHost();
