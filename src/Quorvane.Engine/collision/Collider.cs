@@ -18,11 +18,6 @@ public abstract class Collider : RegisteredComponent
     /// <summary>Cleared whenever it stops taking part and set when it may take part again: steps skip it while clear.</summary>
     internal bool mayBeLive;
 
-    // The object's id and layer, kept on the collider so a step gathering thousands of them reads
-    // neither their objects nor their parents; the layer follows the object's (see GameObject.layer).
-    internal int ownerId;
-    internal int layerNow;
-
     public bool isTrigger { get; set; } = true;
 
     /// <summary>The shape's centre in the object's local space.</summary>
@@ -52,13 +47,9 @@ public abstract class Collider : RegisteredComponent
 
     protected virtual void OnSwitched() { }
 
-    internal override void LayerChanged(int value) => layerNow = value;
-
     internal override void RunAwake()
     {
         base.RunAwake();
-        ownerId = gameObject.instanceId;
-        layerNow = gameObject.layer;
         Physics.Add(this);
     }
 

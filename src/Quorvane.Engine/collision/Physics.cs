@@ -190,8 +190,6 @@ public static class Physics
     /// in the z order it left them in: things move a little in a step, so that run is nearly sorted
     /// and an insertion sort puts it right; the newcomers are sorted on their own and merged in.
     /// A collider switched off or asleep is passed over on its own flag, its object untouched.
-    /// (In a rare case during construction the flag outlasts its object's activity, so a pair found
-    /// is checked on both objects before it counts.)
     /// </summary>
     private static int Gather()
     {
@@ -201,7 +199,7 @@ public static class Physics
         for (int i = 0; i < All.Count; i++)
         {
             var c = All[i];
-            if (!c.mayBeLive) continue;
+            if (!c.mayBeLive || !c.isLive) continue;
             if (n == live.Length) Grow();
             if (c.gatherStamp == stamp - 1) slotAtRank[lastRank[c.gatherSlot]] = n;
             else newcomers[fresh++] = n;
@@ -236,9 +234,9 @@ public static class Physics
         live[n].collider = c;
         shapes[n] = c.WorldShape();
         boxes[n] = shapes[n].Bounds();
-        layers[n] = c.layerNow;
+        layers[n] = c.layer;
         triggers[n] = c.isTrigger;
-        owners[n] = c.ownerId;
+        owners[n] = c.gameObject.instanceId;
     }
 
     private static void InsertionSort(int from, int to)
@@ -369,8 +367,6 @@ public static class Physics
         CandidateCount++;
         if (!boxes[p].Intersects(boxes[q]) || !ShapeData.Overlap(shapes[p], shapes[q])) return;
         Collider a = live[p].collider, b = live[q].collider;
-        // The gather trusted each collider's own flag; the few pairs found are checked on their objects.
-        if (!a.isLive || !b.isLive) return;
         current[Key(a, b)] = new Pair(a, b);
         a.pairStamp = stamp;
         b.pairStamp = stamp;

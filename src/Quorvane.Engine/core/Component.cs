@@ -4,14 +4,12 @@ namespace Quorvane.Engine.Core;
 public abstract class Component : EngineObject
 {
     private GameObject? owner;
-    // An object's transform never changes: kept here, it is one hop from the part instead of two.
-    private Transform? ownTransform;
     internal bool awoken;
     internal long creationOrder;
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException("Component is not attached");
 
-    public Transform transform => ownTransform ?? throw new InvalidOperationException("Component is not attached");
+    public Transform transform => gameObject.transform;
 
     public override string name
     {
@@ -26,7 +24,6 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject go, long order)
     {
         owner = go;
-        ownTransform = go.transform;
         creationOrder = order;
     }
 
@@ -47,9 +44,6 @@ public abstract class Component : EngineObject
     internal virtual void RunDisable() { }
 
     internal virtual void RunDestroy() { }
-
-    /// <summary>Called when the object's layer is set, for parts that keep a copy of it.</summary>
-    internal virtual void LayerChanged(int value) { }
 
     /// <summary>Whether enabling hooks apply: only behaviours and enableable parts have a switch.</summary>
     internal virtual bool SelfEnabled => true;

@@ -48,7 +48,6 @@ public sealed class GameObject : EngineObject
                 return;
             }
             layerIndex = value;
-            for (int i = 0; i < components.Count; i++) components[i].LayerChanged(value);
         }
     }
 
