@@ -70,6 +70,7 @@ public static partial class AdsManager
         }
         isFirstAdLoaded = false;
         settings = monetization?.adsSettings;
+        NotchSaveArea.BannerStripKept = IsBannerStripActive;
         save = SaveController.IsSaveLoaded ? SaveController.GetSaveObject<AdSave>(SAVE_KEY) : null;
         if (monetization is null || settings is null)
         {

@@ -23,6 +23,9 @@ public sealed class NotchSaveArea : Behaviour
 
     public static IReadOnlyList<RectTransform> RegisteredTransforms => registeredTransforms;
 
+    /// <summary>Whether the bottom strip is kept for a banner: the ads layer answers once it starts; until then none is kept.</summary>
+    public static Func<bool>? BannerStripKept { get; set; }
+
     public void Init()
     {
         notchSaveArea = this;
@@ -65,7 +68,7 @@ public sealed class NotchSaveArea : Behaviour
             area.y = 0;
             area.height = Screen.height;
         }
-        if (AdsManager.IsBannerStripActive())
+        if (BannerStripKept?.Invoke() == true)
         {
             float strip = BannerStripPixels(Screen.width, Screen.height);
             area.y += strip;
@@ -103,6 +106,7 @@ public sealed class NotchSaveArea : Behaviour
     private static void UnloadStatic()
     {
         notchSaveArea = null;
+        BannerStripKept = null;
         registeredTransforms.Clear();
         lastSafeArea = default;
         lastScreenSize = (0, 0);
