@@ -8,6 +8,9 @@ namespace Quorvane;
 public static class ResultPagesTemplate
 {
     public static readonly Color Dim = new(0.05f, 0.06f, 0.14f, 0.72f);
+    // The world behind the dim keeps its gate and crate numbers; without a darker strip one of them
+    // right under the title reads as part of the page ("LEVEL FAILED" over a gate's "+6").
+    public static readonly Color TitleBand = new(0.03f, 0.04f, 0.1f, 0.62f);
     public static readonly Color TitleOutline = new(0.08f, 0.08f, 0.22f, 0.95f);
     public static readonly Color FailedColor = new(1f, 0.42f, 0.38f);
     public static readonly Color CompleteColor = new(1f, 0.82f, 0.2f);
@@ -64,6 +67,8 @@ public static class ResultPagesTemplate
     // One line at its final size: the title is scaled as a whole, never laid out again mid-animation.
     private static RectTransform Title(Transform parent, string text, Color color, float y)
     {
+        var band = UIBuild.Rect(parent, "Title Band", new Vector2(0.5f, y), Vector2.Zero, new Vector2(2280f, 210f));
+        band.gameObject.AddComponent<Image>().color = TitleBand;
         var rt = UIBuild.Rect(parent, "Title", new Vector2(0.5f, y), Vector2.Zero, new Vector2(1040f, 180f));
         var label = UIBuild.Label(rt, text, 100f, color);
         label.enableWordWrapping = false;
