@@ -92,21 +92,12 @@ internal static class Runtime
 
     private static int OrderOf(Component c) => c is Behaviour b ? b.traits.Order : 0;
 
-    /// <summary>A stable insertion sort: lists arrive nearly in order, and equal orders keep their sequence.</summary>
-    private static void SortByExecutionOrder<T>(List<T> list) where T : Component
+    /// <summary>Stable: lists arrive nearly in order, and equal orders keep their sequence.</summary>
+    private static void SortByExecutionOrder<T>(List<T> list) where T : Component => InsertionSort.Sort(list, default(ExecutionOrder<T>));
+
+    private readonly struct ExecutionOrder<T> : IListOrder<T> where T : Component
     {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int order = OrderOf(item);
-            int j = i - 1;
-            while (j >= 0 && OrderOf(list[j]) > order)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
+        public bool Before(T a, T b) => OrderOf(a) < OrderOf(b);
     }
 
     private static void WakeComponent(Component c)

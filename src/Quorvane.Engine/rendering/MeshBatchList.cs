@@ -132,22 +132,12 @@ internal static class MeshBatchList
         return Vector3.Dot(centre, forward) - reach;
     }
 
-    /// <summary>By page, then nearest first. An insertion sort: a few batches, mostly in last frame's order, and no comparer delegate.</summary>
-    private static void SortOpaque()
-    {
-        for (int i = 1; i < OpaqueList.Count; i++)
-        {
-            var item = OpaqueList[i];
-            int j = i - 1;
-            while (j >= 0 && Before(item, OpaqueList[j]))
-            {
-                OpaqueList[j + 1] = OpaqueList[j];
-                j--;
-            }
-            OpaqueList[j + 1] = item;
-        }
+    /// <summary>By page, then nearest first: a few batches, mostly in last frame's order.</summary>
+    private static void SortOpaque() => InsertionSort.Sort(OpaqueList, default(OpaqueOrder));
 
-        static bool Before(MeshBatch a, MeshBatch b) => a.materialPage != b.materialPage ? a.materialPage < b.materialPage : a.nearestDepth < b.nearestDepth;
+    private readonly struct OpaqueOrder : IListOrder<MeshBatch>
+    {
+        public bool Before(MeshBatch a, MeshBatch b) => a.materialPage != b.materialPage ? a.materialPage < b.materialPage : a.nearestDepth < b.nearestDepth;
     }
 
     private static void DropStale()

@@ -6,7 +6,7 @@ namespace Quorvane;
 /// </summary>
 public sealed class PassedByLabels : Behaviour
 {
-    /// <summary>Behind the crowd's centre by this much, the object has been passed (as a gate nobody took).</summary>
+    /// <summary>Behind the crowd's centre by this much, an object has been passed (gates nobody took sink then too).</summary>
     public const float PASSED_BY = 1.5f;
 
     private TextLabel[] labels = Array.Empty<TextLabel>();
@@ -14,6 +14,9 @@ public sealed class PassedByLabels : Behaviour
     private bool hidden;
 
     public bool LabelsHidden => hidden;
+
+    /// <summary>Whether the running crowd has left a point at this depth behind it.</summary>
+    public static bool CrowdHasPassed(float z) => PlayerBehavior.Instance is { } crowd && z < crowd.transform.position.Z - PASSED_BY;
 
     protected override void Awake()
     {
@@ -32,9 +35,7 @@ public sealed class PassedByLabels : Behaviour
 
     protected override void Update()
     {
-        if (hidden) return;
-        var crowd = PlayerBehavior.Instance;
-        if (crowd is null || transform.position.Z >= crowd.transform.position.Z - PASSED_BY) return;
+        if (hidden || !CrowdHasPassed(transform.position.Z)) return;
         hidden = true;
         for (int i = 0; i < labels.Length; i++)
         {

@@ -12,8 +12,6 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     private const float BOUNCE_SCALE = 1.1f;
     private const float BOUNCE_DURATION = 0.15f;
     private const float SINK_DURATION = 0.35f;
-    // Behind the crowd's centre by this much, a gate nobody took has been passed.
-    private const float PASSED_BY = 1.5f;
 
     public GateLevelData? Data { get; private set; }
     public Collider? gateCollider;
@@ -120,8 +118,7 @@ public class GateBehavior : LevelObject, IPickableGameplayElement, ITargetable
     protected override void Update()
     {
         if (sunk || !IsInited || IsShrinking) return;
-        var crowd = PlayerBehavior.Instance;
-        if (crowd is not null && transform.position.Z < crowd.transform.position.Z - PASSED_BY) Sink();
+        if (PassedByLabels.CrowdHasPassed(transform.position.Z)) Sink();
     }
 
     /// <summary>Shrinks the posts and panel into the road; the gate stays where it is, with its collider.</summary>
